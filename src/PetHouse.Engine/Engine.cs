@@ -1,0 +1,235 @@
+using System.Numerics;
+using PetHouse.Engine.Animation;
+using PetHouse.Engine.Audio;
+using PetHouse.Engine.Core;
+using PetHouse.Engine.Input;
+using PetHouse.Engine.Physics;
+using PetHouse.Engine.Rendering;
+using PetHouse.Engine.Routines;
+using PetHouse.Engine.Scenes;
+using PetHouse.Engine.Time;
+
+namespace PetHouse.Engine;
+
+/// <summary>
+/// One running game: its objects, time, routines, scenes and services. The App (or a test) builds one, fills the
+/// build table, loads the first scene and calls <see cref="Tick"/> once per frame.
+/// </summary>
+public sealed class Engine
+{
+    private readonly ObjectCopier _copier = new();
+    private float _timeScale = 1f;
+    private double _fixedAccumulator;
+    private bool _shutDown;
+
+    public Engine(EngineOptions? options = null)
+    {
+        options ??= new EngineOptions();
+        Clock = options.Clock;
+        Messages = new Messages();
+        Objects = new ObjectRegistry(this);
+        Routines = new RoutineScheduler(this);
+        Calls = new DelayedCalls(this);
+        Scenes = new SceneManager(this);
+        Input = new InputSystem(this);
+        Physics = new PhysicsSystem(this);
+        Animation = new AnimationSystem(this);
+        Audio = new AudioSystem(this);
+    }
+
+    /// <summary>This frame's time.</summary>
+    public GameTime Time { get; private set; } = GameTime.Start;
+
+    /// <summary>Factor on scaled time; 0 stops physics steps, scaled time and scaled waits.</summary>
+    public float TimeScale
+    {
+        get => _timeScale;
+        set => _timeScale = float.IsFinite(value) && value > 0 ? value : 0f;
+    }
+
+    /// <summary>The device's wall clock.</summary>
+    public IDeviceClock Clock { get; set; }
+
+    public ObjectRegistry Objects { get; }
+    public Messages Messages { get; }
+    public RoutineScheduler Routines { get; }
+    public DelayedCalls Calls { get; }
+    public SceneManager Scenes { get; }
+    public InputSystem Input { get; }
+    public PhysicsSystem Physics { get; }
+    public AnimationSystem Animation { get; }
+    public AudioSystem Audio { get; }
+
+    /// <summary>Draws each frame; null draws nothing (headless).</summary>
+    public IRenderBackend? Renderer { get; set; }
+
+    /// <summary>The part of the frame now running.</summary>
+    public FramePhase Phase { get; private set; } = FramePhase.Idle;
+
+    /// <summary>Set once the game asked to quit; the App then runs <see cref="Shutdown"/> and exits.</summary>
+    public bool IsQuitRequested { get; private set; }
+
+    public bool HasFocus { get; private set; } = true;
+
+    public bool IsPaused { get; private set; }
+
+    /// <summary>Raised after each scene switch, when the new scene's creation hooks have run.</summary>
+    public event Action<Scene>? SceneSwitched;
+
+    /// <summary>
+    /// Runs one frame of <paramref name="frameSeconds"/> (the real duration of the previous frame, or a fixed
+    /// step in tests). With the same frame times the same things happen.
+    /// </summary>
+    public void Tick(float frameSeconds)
+    {
+        // Time: the one place it advances.
+        Time = Time.Advance(frameSeconds, _timeScale);
+
+        // Input: snapshot of pointer, keys and window events (filled in by the input module).
+        Phase = FramePhase.Input;
+        Input.BeginFrame();
+
+        // First-frame hooks of what was created since the last frame.
+        Phase = FramePhase.FirstFrame;
+        Objects.RunFirstFrames();
+
+        // Pointer hooks: the interface first, then the collider under the pointer.
+        Input.DispatchPointer();
+
+        // Physics: whole fixed steps of scaled time; hooks, then the physics worlds, then routines waiting a step.
+        Phase = FramePhase.Physics;
+        _fixedAccumulator += Time.DeltaTime;
+        while (_fixedAccumulator >= Time.FixedDeltaTime - 1e-7)
+        {
+            _fixedAccumulator -= Time.FixedDeltaTime;
+            Objects.RunPhysicsHooks();
+            Physics.Step();
+            Routines.NotePhysicsStep();
+            Routines.Resume(ResumePoint.PhysicsStep);
+        }
+
+        // Per-frame hooks (components created during physics get their first-frame hook first).
+        Phase = FramePhase.Frame;
+        Objects.RunFirstFrames();
+        Objects.RunFrameHooks();
+
+        // Delayed calls, then timed routines, in the order they were started.
+        Phase = FramePhase.Routines;
+        Calls.Run();
+        Routines.Resume(ResumePoint.Frame);
+
+        // Animation: controllers, tweens and particles pose the objects after the game code moved them.
+        Phase = FramePhase.Animation;
+        Animation.Update();
+
+        // After-frame hooks: code that must see the animated pose (gaze, cameras).
+        Phase = FramePhase.AfterFrame;
+        Objects.RunAfterFrameHooks();
+
+        // Routines waiting for the end of the frame.
+        Phase = FramePhase.EndOfFrame;
+        Routines.Resume(ResumePoint.EndOfFrame);
+
+        // Deferred destruction, then a pending scene switch.
+        Phase = FramePhase.Commit;
+        Objects.CommitDestroys();
+        Scenes.ProcessSwitch();
+        Objects.Compact();
+
+        // Sound: sources advance and the mixer feeds the output device.
+        Audio.Update();
+
+        // Drawing: the backend draws what the components describe.
+        Phase = FramePhase.Draw;
+        Renderer?.Draw(this);
+        Phase = FramePhase.Idle;
+    }
+
+    /// <summary>Creates an active object in the active scene (under <paramref name="parent"/> when given).</summary>
+    public SceneObject CreateObject(string name, SceneObject? parent = null) => Objects.Create(null, name, parent);
+
+    /// <summary>Creates a template: an object outside every scene whose copies come alive.</summary>
+    public SceneObject CreateTemplate(string name) => Objects.CreateTemplate(name, null);
+
+    /// <summary>
+    /// Copies an object with its children and components into the active scene (or under
+    /// <paramref name="parent"/>); the copy's name gets "(Clone)". Its creation hooks run before this returns.
+    /// </summary>
+    public SceneObject Instantiate(SceneObject template, SceneObject? parent = null, Vector3? position = null, Quaternion? rotation = null)
+    {
+        ArgumentNullException.ThrowIfNull(template);
+        Objects.BeginBatch();
+        try
+        {
+            var copy = _copier.Copy(this, template, parent);
+            if (position is { } p) copy.Transform.Position = p;
+            if (rotation is { } r) copy.Transform.Rotation = r;
+            return copy;
+        }
+        finally
+        {
+            Objects.EndBatch();
+        }
+    }
+
+    /// <summary>Destroys an object (with its children) or a component at the end of this frame, or after a delay.</summary>
+    public void Destroy(SceneObject target, float delaySeconds = 0f)
+    {
+        ArgumentNullException.ThrowIfNull(target);
+        Objects.Destroy(target, delaySeconds);
+    }
+
+    public void Destroy(Component target, float delaySeconds = 0f)
+    {
+        ArgumentNullException.ThrowIfNull(target);
+        Objects.Destroy(target, delaySeconds);
+    }
+
+    /// <summary>The first active object with that name, or null.</summary>
+    public SceneObject? Find(string name) => Objects.Find(name);
+
+    public SceneObject? FindWithTag(string tag) => Objects.FindWithTag(tag);
+
+    public SceneObject[] FindAllWithTag(string tag) => Objects.FindAllWithTag(tag);
+
+    public T? FindFirst<T>(bool includeInactive = false) where T : class => Objects.FindFirst<T>(includeInactive);
+
+    public T[] FindAll<T>(bool includeInactive = false) where T : class => Objects.FindAll<T>(includeInactive);
+
+    /// <summary>Keeps the object's root alive across scene loads.</summary>
+    public void KeepAcrossLoads(SceneObject o) => Scenes.KeepAcrossLoads(o);
+
+    /// <summary>Tells every enabled component that the window gained or lost focus.</summary>
+    public void SetFocus(bool hasFocus)
+    {
+        HasFocus = hasFocus;
+        Objects.Broadcast("focus", c => c.OnFocusChanged(hasFocus));
+    }
+
+    /// <summary>Tells every enabled component that the game was paused or resumed.</summary>
+    public void SetPaused(bool paused)
+    {
+        IsPaused = paused;
+        Objects.Broadcast("pause", c => c.OnPause(paused));
+    }
+
+    /// <summary>Asks to quit after this frame; the App then calls <see cref="Shutdown"/>.</summary>
+    public void RequestQuit() => IsQuitRequested = true;
+
+    /// <summary>
+    /// The quit path, once: quit hooks, then every scene is torn down (disable and destroy hooks), then the
+    /// services are saved and closed.
+    /// </summary>
+    public void Shutdown()
+    {
+        if (_shutDown) return;
+        _shutDown = true;
+        IsQuitRequested = true;
+        Objects.Broadcast("quit", c => c.OnQuit());
+        foreach (var root in Scenes.Active.RootObjects.ToArray()) Objects.DestroyNow(root);
+        foreach (var root in Scenes.Kept.RootObjects.ToArray()) Objects.DestroyNow(root);
+        Objects.Compact();
+    }
+
+    internal void OnSceneSwitched(Scene scene) => SceneSwitched?.Invoke(scene);
+}

@@ -1,0 +1,10 @@
+using PetHouse.Engine.Time;
+
+namespace PetHouse.Engine;
+
+/// <summary>What an engine is built with; every member has a default that suits tests.</summary>
+public sealed class EngineOptions
+{
+    /// <summary>Wall clock for the game's date and time; the machine's clock by default.</summary>
+    public IDeviceClock Clock { get; init; } = new SystemClock();
+}
