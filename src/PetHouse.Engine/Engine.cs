@@ -5,9 +5,11 @@ using PetHouse.Engine.Core;
 using PetHouse.Engine.Input;
 using PetHouse.Engine.Physics;
 using PetHouse.Engine.Rendering;
+using PetHouse.Engine.Resources;
 using PetHouse.Engine.Routines;
 using PetHouse.Engine.Scenes;
 using PetHouse.Engine.Time;
+using PetHouse.Engine.Ui;
 
 namespace PetHouse.Engine;
 
@@ -35,6 +37,8 @@ public sealed class Engine
         Physics = new PhysicsSystem(this);
         Animation = new AnimationSystem(this);
         Audio = new AudioSystem(this);
+        Ui = new UiSystem(this);
+        Resources = new ResourceLibrary();
     }
 
     /// <summary>This frame's time.</summary>
@@ -59,6 +63,9 @@ public sealed class Engine
     public PhysicsSystem Physics { get; }
     public AnimationSystem Animation { get; }
     public AudioSystem Audio { get; }
+    public UiSystem Ui { get; }
+    public ResourceLibrary Resources { get; }
+    public Screen Screen { get; } = new();
 
     /// <summary>Draws each frame; null draws nothing (headless).</summary>
     public IRenderBackend? Renderer { get; set; }
