@@ -210,14 +210,14 @@ public sealed class Engine
     public void SetFocus(bool hasFocus)
     {
         HasFocus = hasFocus;
-        Objects.Broadcast("focus", c => c.OnFocusChanged(hasFocus));
+        Objects.Broadcast("focus", c => c.CallFocusChanged(hasFocus));
     }
 
     /// <summary>Tells every enabled component that the game was paused or resumed.</summary>
     public void SetPaused(bool paused)
     {
         IsPaused = paused;
-        Objects.Broadcast("pause", c => c.OnPause(paused));
+        Objects.Broadcast("pause", c => c.CallPause(paused));
     }
 
     /// <summary>Asks to quit after this frame; the App then calls <see cref="Shutdown"/>.</summary>
@@ -232,7 +232,7 @@ public sealed class Engine
         if (_shutDown) return;
         _shutDown = true;
         IsQuitRequested = true;
-        Objects.Broadcast("quit", c => c.OnQuit());
+        Objects.Broadcast("quit", c => c.CallQuit());
         foreach (var root in Scenes.Active.RootObjects.ToArray()) Objects.DestroyNow(root);
         foreach (var root in Scenes.Kept.RootObjects.ToArray()) Objects.DestroyNow(root);
         Objects.Compact();

@@ -80,31 +80,56 @@ public abstract class Component
     internal HookSet Hooks { get; set; }
 
     // ----- hooks -----
-    protected internal virtual void OnCreate() { }
-    protected internal virtual void OnEnable() { }
-    protected internal virtual void OnFirstFrame() { }
-    protected internal virtual void OnFrame() { }
-    protected internal virtual void OnPhysicsStep() { }
-    protected internal virtual void OnAfterFrame() { }
-    protected internal virtual void OnDisable() { }
-    protected internal virtual void OnDestroy() { }
-    protected internal virtual void OnFocusChanged(bool hasFocus) { }
-    protected internal virtual void OnPause(bool paused) { }
-    protected internal virtual void OnQuit() { }
+    protected virtual void OnCreate() { }
+    protected virtual void OnEnable() { }
+    protected virtual void OnFirstFrame() { }
+    protected virtual void OnFrame() { }
+    protected virtual void OnPhysicsStep() { }
+    protected virtual void OnAfterFrame() { }
+    protected virtual void OnDisable() { }
+    protected virtual void OnDestroy() { }
+    protected virtual void OnFocusChanged(bool hasFocus) { }
+    protected virtual void OnPause(bool paused) { }
+    protected virtual void OnQuit() { }
 
-    protected internal virtual void OnPointerDown(PointerEvent e) { }
-    protected internal virtual void OnPointerDrag(PointerEvent e) { }
-    protected internal virtual void OnPointerUp(PointerEvent e) { }
-    protected internal virtual void OnPointerClick(PointerEvent e) { }
-    protected internal virtual void OnPointerEnter(PointerEvent e) { }
-    protected internal virtual void OnPointerExit(PointerEvent e) { }
+    protected virtual void OnPointerDown(PointerEvent e) { }
+    protected virtual void OnPointerDrag(PointerEvent e) { }
+    protected virtual void OnPointerUp(PointerEvent e) { }
+    protected virtual void OnPointerClick(PointerEvent e) { }
+    protected virtual void OnPointerEnter(PointerEvent e) { }
+    protected virtual void OnPointerExit(PointerEvent e) { }
 
-    protected internal virtual void OnTriggerEnter(SceneObject other) { }
-    protected internal virtual void OnTriggerStay(SceneObject other) { }
-    protected internal virtual void OnTriggerExit(SceneObject other) { }
-    protected internal virtual void OnContactEnter(Contact contact) { }
-    protected internal virtual void OnContactStay(Contact contact) { }
-    protected internal virtual void OnContactExit(Contact contact) { }
+    protected virtual void OnTriggerEnter(SceneObject other) { }
+    protected virtual void OnTriggerStay(SceneObject other) { }
+    protected virtual void OnTriggerExit(SceneObject other) { }
+    protected virtual void OnContactEnter(Contact contact) { }
+    protected virtual void OnContactStay(Contact contact) { }
+    protected virtual void OnContactExit(Contact contact) { }
+
+    // ----- how the engine calls the hooks (hooks stay protected so game code overrides them plainly) -----
+    internal void CallCreate() => OnCreate();
+    internal void CallEnable() => OnEnable();
+    internal void CallFirstFrame() => OnFirstFrame();
+    internal void CallFrame() => OnFrame();
+    internal void CallPhysicsStep() => OnPhysicsStep();
+    internal void CallAfterFrame() => OnAfterFrame();
+    internal void CallDisable() => OnDisable();
+    internal void CallDestroy() => OnDestroy();
+    internal void CallFocusChanged(bool hasFocus) => OnFocusChanged(hasFocus);
+    internal void CallPause(bool paused) => OnPause(paused);
+    internal void CallQuit() => OnQuit();
+    internal void CallPointerDown(PointerEvent e) => OnPointerDown(e);
+    internal void CallPointerDrag(PointerEvent e) => OnPointerDrag(e);
+    internal void CallPointerUp(PointerEvent e) => OnPointerUp(e);
+    internal void CallPointerClick(PointerEvent e) => OnPointerClick(e);
+    internal void CallPointerEnter(PointerEvent e) => OnPointerEnter(e);
+    internal void CallPointerExit(PointerEvent e) => OnPointerExit(e);
+    internal void CallTriggerEnter(SceneObject other) => OnTriggerEnter(other);
+    internal void CallTriggerStay(SceneObject other) => OnTriggerStay(other);
+    internal void CallTriggerExit(SceneObject other) => OnTriggerExit(other);
+    internal void CallContactEnter(Contact contact) => OnContactEnter(contact);
+    internal void CallContactStay(Contact contact) => OnContactStay(contact);
+    internal void CallContactExit(Contact contact) => OnContactExit(contact);
 
     // ----- conveniences over the owner and engine -----
     public T? GetComponent<T>() where T : class => Owner.GetComponent<T>();

@@ -27,10 +27,10 @@ internal sealed class HookSets
     private static HookSet Compute(Type type)
     {
         var set = HookSet.None;
-        if (Overrides(type, nameof(Component.OnFirstFrame))) set |= HookSet.FirstFrame;
-        if (Overrides(type, nameof(Component.OnFrame))) set |= HookSet.Frame;
-        if (Overrides(type, nameof(Component.OnPhysicsStep))) set |= HookSet.PhysicsStep;
-        if (Overrides(type, nameof(Component.OnAfterFrame))) set |= HookSet.AfterFrame;
+        if (Overrides(type, "OnFirstFrame")) set |= HookSet.FirstFrame;
+        if (Overrides(type, "OnFrame")) set |= HookSet.Frame;
+        if (Overrides(type, "OnPhysicsStep")) set |= HookSet.PhysicsStep;
+        if (Overrides(type, "OnAfterFrame")) set |= HookSet.AfterFrame;
         return set;
     }
 

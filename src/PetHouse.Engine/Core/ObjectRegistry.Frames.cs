@@ -12,16 +12,16 @@ public sealed partial class ObjectRegistry
             var c = _firstFrame[i];
             if (c.FirstFrameDone || !c.IsActiveAndEnabled) continue;
             c.FirstFrameDone = true;
-            if ((c.Hooks & HookSet.FirstFrame) != 0) SafeHook(c, "first-frame", x => x.OnFirstFrame());
+            if ((c.Hooks & HookSet.FirstFrame) != 0) SafeHook(c, "first-frame", x => x.CallFirstFrame());
         }
         _firstFrame.RemoveAll(c => c.FirstFrameDone || c.IsDestroyed);
     }
 
-    internal void RunFrameHooks() => Run(_frame, static c => c.OnFrame(), "per-frame");
+    internal void RunFrameHooks() => Run(_frame, static c => c.CallFrame(), "per-frame");
 
-    internal void RunPhysicsHooks() => Run(_physics, static c => c.OnPhysicsStep(), "physics-step");
+    internal void RunPhysicsHooks() => Run(_physics, static c => c.CallPhysicsStep(), "physics-step");
 
-    internal void RunAfterFrameHooks() => Run(_after, static c => c.OnAfterFrame(), "after-frame");
+    internal void RunAfterFrameHooks() => Run(_after, static c => c.CallAfterFrame(), "after-frame");
 
     private static void Run(List<Component> list, Action<Component> hook, string what)
     {
@@ -171,7 +171,7 @@ public sealed partial class ObjectRegistry
         {
             foreach (var c in o.Components.ToArray())
             {
-                if (c.IsActiveAndEnabled) SafeHook(c, "disable", x => x.OnDisable());
+                if (c.IsActiveAndEnabled) SafeHook(c, "disable", x => x.CallDisable());
             }
         }
         _engine.Routines.StopAllUnder(root);
@@ -182,7 +182,7 @@ public sealed partial class ObjectRegistry
                 var wasCreated = c.IsCreated;
                 c.IsDestroyed = true;
                 _engine.Calls.CancelAllOf(c);
-                if (wasCreated) SafeHook(c, "destroy", x => x.OnDestroy());
+                if (wasCreated) SafeHook(c, "destroy", x => x.CallDestroy());
             }
             o.IsDestroyed = true;
         }
@@ -194,12 +194,12 @@ public sealed partial class ObjectRegistry
     private void DestroyComponentNow(Component c)
     {
         if (c.IsDestroyed) return;
-        if (c.IsActiveAndEnabled) SafeHook(c, "disable", x => x.OnDisable());
+        if (c.IsActiveAndEnabled) SafeHook(c, "disable", x => x.CallDisable());
         _engine.Routines.StopAll(c);
         _engine.Calls.CancelAllOf(c);
         var wasCreated = c.IsCreated;
         c.IsDestroyed = true;
-        if (wasCreated) SafeHook(c, "destroy", x => x.OnDestroy());
+        if (wasCreated) SafeHook(c, "destroy", x => x.CallDestroy());
         c.Owner.RemoveComponentEntry(c);
         _needsCompact = true;
     }

@@ -91,7 +91,7 @@ public sealed partial class ObjectRegistry
             {
                 foreach (var c in so.Components.ToArray())
                 {
-                    if (before.Contains(c) && !c.IsActiveAndEnabled) SafeHook(c, "disable", x => x.OnDisable());
+                    if (before.Contains(c) && !c.IsActiveAndEnabled) SafeHook(c, "disable", x => x.CallDisable());
                 }
             }
             _engine.Routines.StopAllUnder(o);
@@ -104,7 +104,7 @@ public sealed partial class ObjectRegistry
             foreach (var c in so.Components.ToArray())
             {
                 if (!c.IsCreated) continue; // queued or dormant: the batch end creates it
-                if (!before.Contains(c) && c.IsActiveAndEnabled) SafeHook(c, "enable", x => x.OnEnable());
+                if (!before.Contains(c) && c.IsActiveAndEnabled) SafeHook(c, "enable", x => x.CallEnable());
             }
         }
         foreach (var so in subtree)
@@ -123,8 +123,8 @@ public sealed partial class ObjectRegistry
         if (!c.IsCreated || c.IsDestroyed) return;
         var after = c.IsActiveAndEnabled;
         if (before == after) return;
-        if (after) SafeHook(c, "enable", x => x.OnEnable());
-        else SafeHook(c, "disable", x => x.OnDisable());
+        if (after) SafeHook(c, "enable", x => x.CallEnable());
+        else SafeHook(c, "disable", x => x.CallDisable());
     }
 
     private void RunPendingCreation()
@@ -148,8 +148,8 @@ public sealed partial class ObjectRegistry
                 if ((c.Hooks & HookSet.PhysicsStep) != 0) _physics.Add(c);
                 if ((c.Hooks & HookSet.AfterFrame) != 0) _after.Add(c);
                 _firstFrame.Add(c);
-                SafeHook(c, "creation", x => x.OnCreate());
-                if (c.IsActiveAndEnabled) SafeHook(c, "enable", x => x.OnEnable());
+                SafeHook(c, "creation", x => x.CallCreate());
+                if (c.IsActiveAndEnabled) SafeHook(c, "enable", x => x.CallEnable());
             }
         }
     }
