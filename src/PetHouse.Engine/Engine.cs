@@ -4,6 +4,7 @@ using PetHouse.Engine.Audio;
 using PetHouse.Engine.Core;
 using PetHouse.Engine.Input;
 using PetHouse.Engine.Physics;
+using PetHouse.Engine.Prefs;
 using PetHouse.Engine.Rendering;
 using PetHouse.Engine.Resources;
 using PetHouse.Engine.Routines;
@@ -28,6 +29,7 @@ public sealed class Engine
     {
         options ??= new EngineOptions();
         Clock = options.Clock;
+        Prefs = options.Prefs ?? new PreferenceStore(null, options.Clock);
         Messages = new Messages();
         Objects = new ObjectRegistry(this);
         Routines = new RoutineScheduler(this);
@@ -53,6 +55,9 @@ public sealed class Engine
 
     /// <summary>The device's wall clock.</summary>
     public IDeviceClock Clock { get; set; }
+
+    /// <summary>The game's only persistence: ints, floats and strings saved to prefs.json.</summary>
+    public PreferenceStore Prefs { get; }
 
     public ObjectRegistry Objects { get; }
     public Messages Messages { get; }
@@ -225,7 +230,7 @@ public sealed class Engine
 
     /// <summary>
     /// The quit path, once: quit hooks, then every scene is torn down (disable and destroy hooks), then the
-    /// services are saved and closed.
+    /// preference store is saved and closed.
     /// </summary>
     public void Shutdown()
     {
@@ -236,6 +241,8 @@ public sealed class Engine
         foreach (var root in Scenes.Active.RootObjects.ToArray()) Objects.DestroyNow(root);
         foreach (var root in Scenes.Kept.RootObjects.ToArray()) Objects.DestroyNow(root);
         Objects.Compact();
+        Prefs.Save();
+        Prefs.Dispose();
     }
 
     internal void OnSceneSwitched(Scene scene) => SceneSwitched?.Invoke(scene);

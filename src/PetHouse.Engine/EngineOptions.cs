@@ -1,3 +1,4 @@
+using PetHouse.Engine.Prefs;
 using PetHouse.Engine.Time;
 
 namespace PetHouse.Engine;
@@ -7,4 +8,7 @@ public sealed class EngineOptions
 {
     /// <summary>Wall clock for the game's date and time; the machine's clock by default.</summary>
     public IDeviceClock Clock { get; init; } = new SystemClock();
+
+    /// <summary>The preference store; a memory-only one by default. The engine saves it on quit and disposes it.</summary>
+    public PreferenceStore? Prefs { get; init; }
 }

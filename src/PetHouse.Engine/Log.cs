@@ -49,6 +49,7 @@ public static class Log
 
     public static void Write(LogLevel level, string message)
     {
+        if (LogCapture.TryTake(level, message)) return;
         if (!IsEnabled(level)) return;
         lock (Gate)
         {

@@ -87,24 +87,12 @@ public class DelayedCallAndMessageTests
     [Fact]
     public void SendMessage_WithoutReceiver_DoesNothingAndLogsOnceAtDebug()
     {
-        var lines = new List<(LogLevel, string)>();
-        var oldSink = Log.Sink;
-        var oldLevel = Log.Level;
-        Log.Sink = (l, m) => lines.Add((l, m));
-        Log.Level = LogLevel.Debug;
-        try
-        {
-            var (_, r) = Make();
-            Assert.False(r.Owner.SendMessage("Missing99"));
-            Assert.False(r.Owner.SendMessage("Missing99"));
-            Assert.Single(lines, x => x.Item2.Contains("Missing99"));
-            Assert.Equal(LogLevel.Debug, lines.Single(x => x.Item2.Contains("Missing99")).Item1);
-        }
-        finally
-        {
-            Log.Sink = oldSink;
-            Log.Level = oldLevel;
-        }
+        using var log = new LogCapture();
+        var (_, r) = Make();
+        Assert.False(r.Owner.SendMessage("Missing99"));
+        Assert.False(r.Owner.SendMessage("Missing99"));
+        var line = Assert.Single(log.Lines, x => x.Message.Contains("Missing99"));
+        Assert.Equal(LogLevel.Debug, line.Level);
     }
 
     [Fact]

@@ -130,25 +130,16 @@ public class LifecycleTests
     [Fact]
     public void HookThatThrows_IsLogged_AndOthersStillRun()
     {
-        var lines = new List<string>();
-        var old = Log.Sink;
-        Log.Sink = (_, m) => lines.Add(m);
-        try
+        using var log = new LogCapture();
+        var journal = new List<string>();
+        var e = TestEngines.WithScene(s =>
         {
-            var journal = new List<string>();
-            var e = TestEngines.WithScene(s =>
-            {
-                s.CreateObject("Bad").AddComponent<Thrower>();
-                var r = s.CreateObject("Good").AddComponent<Recorder>(); r.Journal = journal; r.Label = "g";
-            });
-            e.Tick(TestEngines.Frame);
-            Assert.Contains("g:frame", journal);
-            Assert.Contains(lines, l => l.Contains("per-frame hook of Bad") && l.Contains("boom"));
-        }
-        finally
-        {
-            Log.Sink = old;
-        }
+            s.CreateObject("Bad").AddComponent<Thrower>();
+            var r = s.CreateObject("Good").AddComponent<Recorder>(); r.Journal = journal; r.Label = "g";
+        });
+        e.Tick(TestEngines.Frame);
+        Assert.Contains("g:frame", journal);
+        Assert.Contains(log.Errors, l => l.Contains("per-frame hook of Bad") && l.Contains("boom"));
     }
 
     private sealed class Thrower : Component
