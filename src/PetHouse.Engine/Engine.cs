@@ -2,6 +2,7 @@ using System.Numerics;
 using PetHouse.Engine.Animation;
 using PetHouse.Engine.Audio;
 using PetHouse.Engine.Core;
+using PetHouse.Engine.Host;
 using PetHouse.Engine.Input;
 using PetHouse.Engine.Physics;
 using PetHouse.Engine.Prefs;
@@ -41,6 +42,7 @@ public sealed class Engine
         Audio = new AudioSystem(this);
         Ui = new UiSystem(this);
         Resources = new ResourceLibrary();
+        Host = new HostBridge(this);
     }
 
     /// <summary>This frame's time.</summary>
@@ -70,6 +72,7 @@ public sealed class Engine
     public AudioSystem Audio { get; }
     public UiSystem Ui { get; }
     public ResourceLibrary Resources { get; }
+    public HostBridge Host { get; }
     public Screen Screen { get; } = new();
 
     /// <summary>Draws each frame; null draws nothing (headless).</summary>
@@ -125,8 +128,9 @@ public sealed class Engine
         Objects.RunFirstFrames();
         Objects.RunFrameHooks();
 
-        // Delayed calls, then timed routines, in the order they were started.
+        // Answers from the host program, then delayed calls, then timed routines in the order they were started.
         Phase = FramePhase.Routines;
+        Host.Update();
         Calls.Run();
         Routines.Resume(ResumePoint.Frame);
 
