@@ -245,6 +245,7 @@ public sealed class Engine
         foreach (var root in Scenes.Active.RootObjects.ToArray()) Objects.DestroyNow(root);
         foreach (var root in Scenes.Kept.RootObjects.ToArray()) Objects.DestroyNow(root);
         Objects.Compact();
+        Audio.Close();
         Prefs.Save();
         Prefs.Dispose();
     }
