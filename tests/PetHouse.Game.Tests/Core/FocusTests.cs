@@ -1,0 +1,88 @@
+using PetHouse.Engine;
+using PetHouse.Engine.Prefs;
+using PetHouse.Game.Core;
+using PetHouse.Game.Tests.Support;
+
+namespace PetHouse.Game.Tests.Core;
+
+/// <summary>Focus changes: a loss saves with a fresh stamp and flushes; a gain applies that absence once.</summary>
+[Collection("GameStatics")]
+public sealed class FocusTests
+{
+    private static TestHouse Running()
+    {
+        var house = new TestHouse(TestHouse.Saved(80f, 80f, 80f, 60f), onDisk: true);
+        house.DecaySpeeds(30f, 1000f, 1000f, 1000f);
+        house.Frames(1);
+        return house;
+    }
+
+    [Fact]
+    public void FocusLoss_SavesWithAFreshStampAndFlushes()
+    {
+        using var house = Running();
+        house.Clock.UtcNow = TestHouse.Start.AddMinutes(10);
+        house.Eat.value = 42.5f;
+
+        house.Engine.SetFocus(false);
+
+        using var quiet = new LogCapture();
+        using var onDisk = new PreferenceStore(house.Folder);
+        Assert.Equal(PlayerManager.SecondsSinceEpoch(house.Clock.UtcNow), onDisk.GetInt(PlayerManager.TimeOnSaveKey));
+        Assert.Equal(42.5f, onDisk.GetFloat(PlayerManager.EatKey));
+    }
+
+    [Fact]
+    public void FocusGain_AppliesTheAbsenceOnce()
+    {
+        using var house = Running();
+        var before = house.Play.value;
+        house.Engine.SetFocus(false);
+        house.Clock.Advance(TimeSpan.FromSeconds(60));
+
+        house.Engine.SetFocus(true);
+        Assert.Equal(before - 2f, house.Play.value, 3);
+
+        // A second gain with no loss between, later on: the absence was applied already.
+        house.Clock.Advance(TimeSpan.FromSeconds(60));
+        house.Engine.SetFocus(true);
+        Assert.Equal(before - 2f, house.Play.value, 3);
+    }
+
+    [Fact]
+    public void FocusGain_AfterTwoAbsences_AppliesEachOnce()
+    {
+        using var house = Running();
+        var before = house.Play.value;
+        foreach (var away in new[] { 60, 90 })
+        {
+            house.Engine.SetFocus(false);
+            house.Clock.Advance(TimeSpan.FromSeconds(away));
+            house.Engine.SetFocus(true);
+        }
+
+        Assert.Equal(before - 5f, house.Play.value, 3);
+    }
+
+    [Fact]
+    public void AutoSave_StampsTheClockItself()
+    {
+        using var house = Running();
+        house.Clock.UtcNow = TestHouse.Start.AddHours(2);
+
+        house.Player.AutoSavePlayerPrefs();
+
+        Assert.Equal(PlayerManager.SecondsSinceEpoch(house.Clock.UtcNow), house.Prefs.GetInt(PlayerManager.TimeOnSaveKey));
+    }
+
+    [Fact]
+    public void LeavingTheHouse_SavesWithAFreshStamp()
+    {
+        using var house = Running();
+        house.Clock.UtcNow = TestHouse.Start.AddMinutes(20);
+
+        house.Engine.Scenes.LoadNow(PetHouse.Game.Scenes.ReturnScene.BuildIndex);
+
+        Assert.Equal(PlayerManager.SecondsSinceEpoch(house.Clock.UtcNow), house.Prefs.GetInt(PlayerManager.TimeOnSaveKey));
+    }
+}

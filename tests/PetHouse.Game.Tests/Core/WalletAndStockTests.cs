@@ -1,0 +1,93 @@
+using PetHouse.Engine;
+using PetHouse.Game.Core;
+using PetHouse.Game.Minigames.Hub;
+using PetHouse.Game.Tests.Support;
+
+namespace PetHouse.Game.Tests.Core;
+
+/// <summary>The wallet's start with the mini-game hand-over, and the food stock's saved string.</summary>
+[Collection("GameStatics")]
+public sealed class WalletAndStockTests
+{
+    [Theory]
+    [InlineData(null, 0, 50)]     // first run: 50 coins
+    [InlineData(100, 0, 100)]
+    [InlineData(100, 25, 125)]
+    [InlineData(10, -15, -5)]     // a visit can hand over a loss
+    public void WalletStart_AddsTheHandOverOnce_AndSavesAtOnce(int? stored, int handOver, int balance)
+    {
+        using var house = new TestHouse(p =>
+        {
+            if (stored is { } s) p.SetInt(CoinManager.CoinsKey, s);
+            p.SetInt("CircleCoins", 9);
+            p.SetInt(Moneyyy.MirrorKey, handOver);
+        }, beforeLoad: _ => Moneyyy.Money = handOver);
+
+        var wallet = Managers.Coin!;
+        Assert.Equal(balance, wallet.value);
+        Assert.Equal(balance, house.Prefs.GetInt(CoinManager.CoinsKey));
+        Assert.Equal(balance.ToString(System.Globalization.CultureInfo.InvariantCulture), wallet.coinDisplay!.Text);
+
+        house.Run(1f);
+        Assert.Equal(0, Moneyyy.Money);
+        Assert.Equal(0, house.Prefs.GetInt("CircleCoins", -1));
+        Assert.Equal(0, house.Prefs.GetInt(Moneyyy.MirrorKey, -1));
+
+        // The next house start finds the hand-over gone.
+        house.Engine.Scenes.LoadNow(PetHouse.Game.Scenes.HouseScene.BuildIndex);
+        Assert.Equal(balance, Managers.Coin!.value);
+    }
+
+    [Theory]
+    [InlineData(2, "CircleCoins", 7, 7)]
+    [InlineData(18, "DrawPare", 3, 3)]
+    [InlineData(30, "CircleCoins", 7, 4)]   // a scene without a listed source leaves the total alone
+    public void HandOver_CopiesTheRunningGamesCoinsEachFrame(int buildIndex, string key, int coins, int money)
+    {
+        TestHouse.ResetStatics();
+        Moneyyy.Money = 4;
+        var engine = new PetHouse.Engine.Engine();
+        engine.Scenes.Register(buildIndex, "Game", s => s.CreateObject("Money").AddComponent<Moneyyy>());
+        engine.Prefs.SetInt(key, coins);
+        engine.Scenes.LoadNow(buildIndex);
+
+        engine.Tick(TestHouse.Frame);
+
+        Assert.Equal(money, Moneyyy.Money);
+        engine.Shutdown();
+    }
+
+    [Theory]
+    [InlineData("", new string[0], new int[0], false)]
+    [InlineData("food-fruits-1-Apple*3*food-drinks-2-Milk*0*", new[] { "food-fruits-1-Apple", "food-drinks-2-Milk" }, new[] { 3, 1 }, false)]
+    [InlineData("food-fruits-1-Apple*x*", new[] { "food-fruits-1-Apple" }, new[] { 1 }, true)]
+    [InlineData("food-fruits-1-Apple*2*food-meals-4-Soup", new[] { "food-fruits-1-Apple", "food-meals-4-Soup" }, new[] { 2, 1 }, true)]
+    public void StockLoad_ReadsTheSavedString_KeepingWhatADamagedOneHolds(string saved, string[] ids, int[] counts, bool warns)
+    {
+        using var log = new LogCapture();
+        using var house = new TestHouse(p => p.SetString(InventoryManager.ItemsKey, saved));
+
+        var stock = Managers.Inventory!;
+        Assert.Equal(ids, stock.GetItemList());
+        Assert.Equal(counts, ids.Select(stock.GetItemCount));
+        Assert.Equal(warns, log.Warnings.Any(w => w.Contains(InventoryManager.ItemsKey)));
+    }
+
+    [Fact]
+    public void StockSave_WritesIdsAndCountsInBuyingOrder()
+    {
+        using var house = new TestHouse();
+        var stock = Managers.Inventory!;
+        stock.AddItem("food-meals-4-Soup");
+        stock.AddItem("food-fruits-1-Apple");
+        stock.AddItem("food-meals-4-Soup");
+        Assert.True(stock.RemoveItem("food-fruits-1-Apple"));
+        Assert.False(stock.RemoveItem("food-drinks-2-Milk"));
+
+        stock.Save();
+
+        Assert.Equal("food-meals-4-Soup*2*food-fruits-1-Apple*0*", house.Prefs.GetString(InventoryManager.ItemsKey));
+        stock.DeleteItems();
+        Assert.Equal(new[] { "food-meals-4-Soup" }, stock.GetItemList());
+    }
+}

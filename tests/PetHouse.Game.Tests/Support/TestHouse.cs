@@ -1,0 +1,112 @@
+using PetHouse.Engine.Prefs;
+using PetHouse.Engine.Time;
+using PetHouse.Game.Care;
+using PetHouse.Game.Core;
+using PetHouse.Game.House;
+using PetHouse.Game.Minigames.Hub;
+using PetHouse.Game.Scenes;
+using GameEngine = PetHouse.Engine.Engine;
+
+namespace PetHouse.Game.Tests.Support;
+
+/// <summary>
+/// The real house scene on an engine with a hand-set clock and a store filled before the house comes up, as a
+/// previous run would have left it. The game's statics start as a fresh app has them, with the loader's flags up
+/// unless a test says otherwise.
+/// </summary>
+internal sealed class TestHouse : IDisposable
+{
+    /// <summary>A frame of a quarter second: exact in binary, so waits end on the frame they should.</summary>
+    public const float Frame = 0.25f;
+
+    public static readonly DateTime Start = new(2025, 3, 31, 23, 0, 0, DateTimeKind.Utc);
+
+    private readonly string? _folder;
+
+    public TestHouse(Action<PreferenceStore>? stored = null, bool fromLoader = true, bool onDisk = false, Action<GameEngine>? beforeLoad = null)
+    {
+        ResetStatics();
+        Loading.isFocus1 = fromLoader;
+        Loading.ShowSplash = fromLoader;
+        Loading.Interstitial = fromLoader;
+        Clock = new ManualClock(Start);
+        if (onDisk)
+        {
+            _folder = Path.Combine(Path.GetTempPath(), "pethouse-house-" + Guid.NewGuid().ToString("N"));
+            Prefs = new PreferenceStore(_folder, Clock);
+        }
+        else
+        {
+            Prefs = new PreferenceStore(null, Clock);
+        }
+        stored?.Invoke(Prefs);
+        Engine = new GameEngine(new PetHouse.Engine.EngineOptions { Clock = Clock, Prefs = Prefs });
+        GameScenes.Register(Engine);
+        beforeLoad?.Invoke(Engine);
+        Engine.Scenes.LoadNow(HouseScene.BuildIndex);
+    }
+
+    public GameEngine Engine { get; }
+    public ManualClock Clock { get; }
+    public PreferenceStore Prefs { get; }
+    public string? Folder => _folder;
+
+    public Managers Registry => Engine.FindFirst<Managers>()!;
+    public PlayerManager Player => Managers.Player!;
+    public RoomManager Room => Managers.Room!;
+    public LevelManager Level => Managers.Level!;
+    public PlayManager Play => Player.play!;
+    public EatManager Eat => Player.eat!;
+    public WCManager Wc => Player.wc!;
+    public SleepManager Sleep => Player.sleep!;
+
+    /// <summary>A store as a saved run leaves it: first launch over, the four needs, the stamp and the awake flag.</summary>
+    public static Action<PreferenceStore> Saved(float play, float eat, float wc, float sleep, bool awake = true, DateTime? savedAt = null) => p =>
+    {
+        p.SetInt(PlayerManager.FirstLaunchKey, 1);
+        p.SetInt(PlayerManager.TimeOnSaveKey, PlayerManager.SecondsSinceEpoch(savedAt ?? Start));
+        p.SetFloat(PlayerManager.PlayKey, play);
+        p.SetFloat(PlayerManager.EatKey, eat);
+        p.SetFloat(PlayerManager.WcKey, wc);
+        p.SetFloat(PlayerManager.SleepKey, sleep);
+        p.SetInt(PlayerManager.IsAwakeKey, awake ? 1 : 0);
+    };
+
+    public void Frames(int count, float dt = Frame)
+    {
+        for (var i = 0; i < count; i++) Engine.Tick(dt);
+    }
+
+    /// <summary>Runs frames until <paramref name="seconds"/> of game time have passed.</summary>
+    public void Run(float seconds, float dt = Frame) => Frames((int)MathF.Round(seconds / dt), dt);
+
+    /// <summary>Sets the decay intervals before the 0.1 s reload uses them.</summary>
+    public void DecaySpeeds(float play, float eat, float wc, float sleep)
+    {
+        Play.decSpeed = play;
+        Eat.decSpeed = eat;
+        Wc.decSpeed = wc;
+        Sleep.decSpeed = sleep;
+    }
+
+    public static void ResetStatics()
+    {
+        Loading.Interstitial = Loading.isFocus1 = Loading.ShowSplash = Loading.ShowLoading = Loading.mase = false;
+        Loading1.Interstitial = Loading1.isFocus1 = Loading1.ShowSplash = Loading1.ShowLoading = Loading1.mase = false;
+        Loading2.Interstitial = Loading2.isFocus1 = Loading2.ShowSplash = Loading2.ShowLoading = Loading2.mase = false;
+        Moneyyy.Money = 0;
+        MicControlC.SoundSave = 0f;
+        MicControlC.IsSound = false;
+        adsVexo.IMA_rewardVideo = false;
+    }
+
+    public void Dispose()
+    {
+        Engine.Shutdown();
+        if (_folder is not null)
+        {
+            try { Directory.Delete(_folder, recursive: true); }
+            catch (IOException) { }
+        }
+    }
+}
