@@ -1,5 +1,15 @@
 namespace PetHouse.Engine.Rendering;
 
+/// <summary>How a texture is sampled when drawn larger or smaller than its pixels.</summary>
+public enum TextureFilter
+{
+    /// <summary>Blends the four nearest pixels.</summary>
+    Smooth,
+
+    /// <summary>Nearest pixel: hard pixel-art edges.</summary>
+    Pixel,
+}
+
 /// <summary>
 /// An RGBA8 image held in memory. The backend uploads it to the graphics card when first drawn and again after
 /// <see cref="Version"/> changes; code that edits <see cref="Pixels"/> calls <see cref="MarkChanged"/>.
@@ -21,19 +31,25 @@ public sealed class Texture
     public int Width { get; }
     public int Height { get; }
 
-    /// <summary>Row-major RGBA bytes, top row first.</summary>
+    /// <summary>Row-major RGBA bytes, top row first, not premultiplied.</summary>
     public byte[] Pixels { get; }
 
     /// <summary>Bumped by <see cref="MarkChanged"/>; the backend re-uploads when it differs from its copy.</summary>
     public int Version { get; private set; }
 
-    /// <summary>Sample with bilinear filtering and repeat (false: clamp) when drawn.</summary>
+    /// <summary>Repeat the image outside 0..1 (true) or stretch its edge pixels (false) when drawn.</summary>
     public bool Repeat { get; set; }
+
+    public TextureFilter Filter { get; set; } = TextureFilter.Smooth;
+
+    /// <summary>Keep smaller copies on the card so the image stays smooth when drawn much smaller.</summary>
+    public bool Mipmaps { get; set; }
 
     /// <summary>The backend's handle for the uploaded copy; only the backend reads or writes it.</summary>
     internal object? BackendHandle { get; set; }
     internal int UploadedVersion { get; set; } = -1;
 
+    /// <summary>Marks the pixels as edited, so the backend uploads them again before the next drawing.</summary>
     public void MarkChanged() => Version++;
 
     public Color GetPixel(int x, int y)
@@ -50,6 +66,35 @@ public sealed class Texture
         Pixels[i + 1] = c.G8;
         Pixels[i + 2] = c.B8;
         Pixels[i + 3] = c.A8;
+    }
+
+    /// <summary>Bilinear sample at texture coordinates 0..1 (origin top-left), clamped or repeated as set.</summary>
+    public Color Sample(float u, float v)
+    {
+        var x = u * Width - 0.5f;
+        var y = v * Height - 0.5f;
+        var x0 = (int)MathF.Floor(x);
+        var y0 = (int)MathF.Floor(y);
+        var fx = x - x0;
+        var fy = y - y0;
+        var a = Color.Lerp(At(x0, y0), At(x0 + 1, y0), fx);
+        var b = Color.Lerp(At(x0, y0 + 1), At(x0 + 1, y0 + 1), fx);
+        return Color.Lerp(a, b, fy);
+    }
+
+    private Color At(int x, int y)
+    {
+        if (Repeat)
+        {
+            x = ((x % Width) + Width) % Width;
+            y = ((y % Height) + Height) % Height;
+        }
+        else
+        {
+            x = Math.Clamp(x, 0, Width - 1);
+            y = Math.Clamp(y, 0, Height - 1);
+        }
+        return GetPixel(x, y);
     }
 
     private int Index(int x, int y)

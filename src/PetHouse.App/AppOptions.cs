@@ -1,0 +1,33 @@
+using PetHouse.Engine;
+
+namespace PetHouse.App;
+
+/// <summary>What the command line asked for. Defaults: a window, measured frame times, scene 0, until closed.</summary>
+public sealed record AppOptions
+{
+    /// <summary>Folder for the preference store; null uses the platform's data folder.</summary>
+    public string? DataDir { get; init; }
+
+    /// <summary>Quit through the quit path after this many frames; null runs until closed.</summary>
+    public int? Frames { get; init; }
+
+    /// <summary>Where to save a PNG of the last frame.</summary>
+    public string? ShotPath { get; init; }
+
+    /// <summary>Build index of the first scene.</summary>
+    public int Scene { get; init; }
+
+    /// <summary>No window: the null backend.</summary>
+    public bool Headless { get; init; }
+
+    /// <summary>Every frame lasts exactly 1/60 s.</summary>
+    public bool FixedDt { get; init; }
+
+    public LogLevel LogLevel { get; init; } = LogLevel.Info;
+
+    /// <summary>A scripted route to follow instead of the mouse and keyboard.</summary>
+    public string? RoutePath { get; init; }
+
+    /// <summary>Print the options and exit.</summary>
+    public bool ShowHelp { get; init; }
+}

@@ -1,0 +1,256 @@
+using System.Numerics;
+using PetHouse.Engine.Core;
+using PetHouse.Engine.Particles;
+using PetHouse.Engine.Rendering;
+using Raylib_cs;
+using EngineMaterial = PetHouse.Engine.Rendering.Material;
+using RlMaterial = Raylib_cs.Material;
+
+namespace PetHouse.Engine.Backend;
+
+/// <summary>
+/// The world pass: for each enabled camera, lowest depth first, clears its viewport and draws the solid meshes
+/// it sees, then the blended things sorted by sorting order and distance, farthest first.
+/// </summary>
+internal sealed class RaylibSceneDrawer : IDisposable
+{
+    private const int CullFront = 0;
+    private const int CullBack = 1;
+
+    private readonly RaylibGpuCache _gpu;
+    private readonly LitShader _shader;
+    private readonly RaylibWorldQuads _quads;
+    private readonly List<MeshRenderer> _solid = new();
+    private readonly List<Component> _blended = new();
+    private readonly List<(Component Item, int Order, float Depth, int Index)> _sorted = new();
+    private RlMaterial _material;
+
+    public RaylibSceneDrawer(RaylibGpuCache gpu)
+    {
+        _gpu = gpu;
+        _shader = new LitShader();
+        _quads = new RaylibWorldQuads(gpu);
+        _material = Raylib.LoadMaterialDefault();
+        _material.Shader = _shader.Shader;
+    }
+
+    /// <summary>Draws every camera's view; <paramref name="framebuffer"/> is the window's drawable size in pixels.</summary>
+    public void Draw(Engine engine, Vector2 framebuffer)
+    {
+        Collect(engine);
+        var light = Light.Active(engine);
+        var lightDir = light?.Direction ?? Light.DefaultDirection;
+        var lightColor = light is null ? new Vector3(0.65f) : Vec(light.Color) * MathF.Max(0, light.Intensity);
+        var ambient = Vec(AmbientLight.LevelFor(engine));
+        var font = engine.Resources.DefaultFont;
+        foreach (var camera in Camera.AllEnabled(engine))
+        {
+            var rect = camera.PixelRectFor(framebuffer);
+            var x = (int)MathF.Round(rect.X);
+            var w = (int)MathF.Round(rect.Right) - x;
+            var top = (int)MathF.Round(rect.Y);
+            var h = (int)MathF.Round(rect.Bottom) - top;
+            if (w <= 0 || h <= 0) continue;
+            var yGl = (int)framebuffer.Y - (top + h);
+            Rlgl.DrawRenderBatchActive();
+            Clear(camera, x, yGl, w, h);
+            Rlgl.Viewport(x, yGl, w, h);
+            Rlgl.MatrixMode(MatrixMode.Projection);
+            Rlgl.PushMatrix();
+            Rlgl.LoadIdentity();
+            Rlgl.MultMatrixf(RaylibConvert.Matrix(camera.Projection(w / (float)h)));
+            Rlgl.MatrixMode(MatrixMode.ModelView);
+            Rlgl.LoadIdentity();
+            Rlgl.MultMatrixf(RaylibConvert.Matrix(camera.WorldToCamera));
+            Rlgl.EnableDepthTest();
+            Rlgl.EnableDepthMask();
+            _shader.SetScene(Vector3.Normalize(lightDir), lightColor, ambient, camera.Transform.Position);
+
+            foreach (var m in _solid)
+            {
+                if (!camera.Sees(m.Owner.Layer)) continue;
+                try
+                {
+                    DrawMesh(m);
+                }
+                catch (Exception ex) when (ex is not OutOfMemoryException)
+                {
+                    Skip(m, ex);
+                }
+            }
+            DrawBlended(camera, font, h);
+
+            Rlgl.DrawRenderBatchActive();
+            Rlgl.EnableDepthMask();
+            Rlgl.MatrixMode(MatrixMode.Projection);
+            Rlgl.PopMatrix();
+            Rlgl.MatrixMode(MatrixMode.ModelView);
+            Rlgl.LoadIdentity();
+        }
+        Rlgl.DrawRenderBatchActive();
+        Rlgl.Viewport(0, 0, (int)framebuffer.X, (int)framebuffer.Y);
+        Rlgl.DisableDepthTest();
+        Rlgl.EnableBackfaceCulling();
+        Rlgl.SetCullFace(CullBack);
+    }
+
+    public unsafe void Dispose()
+    {
+        // Only the map array: unloading the whole material would also free the last texture bound to it.
+        Raylib.MemFree(_material.Maps);
+        _shader.Dispose();
+    }
+
+    private void Collect(Engine engine)
+    {
+        _solid.Clear();
+        _blended.Clear();
+        foreach (var c in engine.Objects.CreatedComponents)
+        {
+            if (c is ParticleEmitter p)
+            {
+                if (p.ParticleCount > 0 && p.IsActiveAndEnabled) _blended.Add(p);
+                continue;
+            }
+            if (c is not Drawable d || !d.IsActiveAndEnabled) continue;
+            if (d is MeshRenderer m && !m.IsBlended)
+            {
+                if (m.Mesh is not null) _solid.Add(m);
+            }
+            else
+            {
+                _blended.Add(d);
+            }
+        }
+    }
+
+    private static void Clear(Camera camera, int x, int y, int w, int h)
+    {
+        if (camera.Clear == CameraClear.Nothing) return;
+        Rlgl.EnableScissorTest();
+        Rlgl.Scissor(x, y, w, h);
+        Rlgl.EnableDepthMask();
+        if (camera.Clear == CameraClear.Color)
+        {
+            var c = camera.Background;
+            Rlgl.ClearColor(c.R8, c.G8, c.B8, c.A8);
+            Rlgl.ClearScreenBuffers();
+        }
+        else
+        {
+            // Only the depth: the colour mask keeps the picture below.
+            Rlgl.ColorMask(false, false, false, false);
+            Rlgl.ClearScreenBuffers();
+            Rlgl.ColorMask(true, true, true, true);
+        }
+        Rlgl.DisableScissorTest();
+    }
+
+    private void DrawBlended(Camera camera, TextFont? font, int viewportHeight)
+    {
+        _sorted.Clear();
+        var eye = camera.Transform.Position;
+        var forward = camera.Transform.Forward;
+        for (var i = 0; i < _blended.Count; i++)
+        {
+            var d = _blended[i];
+            if (!camera.Sees(d.Owner.Layer)) continue;
+            var order = d is Drawable dr ? dr.SortingOrder : 0;
+            _sorted.Add((d, order, Vector3.Dot(d.Transform.Position - eye, forward), i));
+        }
+        _sorted.Sort(static (a, b) =>
+        {
+            var byOrder = a.Order.CompareTo(b.Order);
+            if (byOrder != 0) return byOrder;
+            var byDepth = b.Depth.CompareTo(a.Depth);
+            return byDepth != 0 ? byDepth : a.Index.CompareTo(b.Index);
+        });
+        Rlgl.DrawRenderBatchActive();
+        Rlgl.DisableDepthMask();
+        Rlgl.DisableBackfaceCulling();
+        foreach (var (item, _, depth, _) in _sorted)
+        {
+            try
+            {
+                DrawBlendedItem(item, camera, font, depth, viewportHeight);
+            }
+            catch (Exception ex) when (ex is not OutOfMemoryException)
+            {
+                Skip(item, ex);
+            }
+        }
+        Rlgl.DrawRenderBatchActive();
+        Rlgl.EnableDepthMask();
+    }
+
+    private void DrawBlendedItem(Component item, Camera camera, TextFont? font, float depth, int viewportHeight)
+    {
+        switch (item)
+        {
+            case MeshRenderer m when m.Mesh is not null:
+                Rlgl.DrawRenderBatchActive();
+                DrawMesh(m);
+                Rlgl.DisableBackfaceCulling();
+                break;
+            case SpriteRenderer s:
+                _quads.Sprite(s);
+                break;
+            case WorldText t when font is not null:
+                _quads.Text(t, font, PixelsPerUnit(camera, depth, viewportHeight));
+                break;
+            case LineRenderer l:
+                _quads.Line(l, camera);
+                break;
+            case ParticleEmitter p:
+                _quads.Particles(p, camera);
+                break;
+        }
+    }
+
+    // One broken renderer must not blank the frame; it is left out, and said once.
+    private static void Skip(Component c, Exception ex) =>
+        Log.OnceOnly(LogLevel.Error, $"draw-failed-{c.GetType().Name}-{c.Owner.Name}-{ex.GetType().Name}", $"Drawing {c} failed and it is left out: {ex.Message}");
+
+    private void DrawMesh(MeshRenderer renderer)
+    {
+        var mat = renderer.Material ?? new EngineMaterial();
+        var world = renderer.Transform.LocalToWorld;
+        var mirrored = world.GetDeterminant() < 0;
+        if (mat.DoubleSided)
+        {
+            Rlgl.DisableBackfaceCulling();
+        }
+        else
+        {
+            Rlgl.EnableBackfaceCulling();
+            // Fronts wind clockwise on screen in the left-handed world, so the GL "front" is our back.
+            Rlgl.SetCullFace(mirrored ? CullBack : CullFront);
+        }
+        var texture = mat.Texture is null
+            ? new Texture2D { Id = Rlgl.GetTextureIdDefault(), Width = 1, Height = 1, Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8A8 }
+            : _gpu.Texture(mat.Texture);
+        var color = mat.Surface == SurfaceMode.Opaque ? mat.Color.WithAlpha(1f) : mat.Color;
+        unsafe
+        {
+            _material.Maps[(int)MaterialMapIndex.Albedo].Texture = texture;
+            _material.Maps[(int)MaterialMapIndex.Albedo].Color = RaylibConvert.Color(color);
+        }
+        var cutoff = mat.Surface switch
+        {
+            SurfaceMode.Cutout => mat.AlphaCutoff,
+            SurfaceMode.Transparent => 0.004f,
+            _ => -1f,
+        };
+        _shader.SetSurface(new Vector4(mat.TextureScale, mat.TextureOffset.X, mat.TextureOffset.Y), mat.Unlit, cutoff, Math.Clamp(mat.Gloss, 0f, 1f), mirrored);
+        Raylib.DrawMesh(_gpu.Mesh(renderer.Mesh!), _material, RaylibConvert.Matrix(world));
+    }
+
+    private static float PixelsPerUnit(Camera camera, float depth, int viewportHeight)
+    {
+        if (camera.Orthographic) return viewportHeight / (2f * camera.OrthographicSize);
+        var d = MathF.Max(depth, camera.NearClip);
+        return viewportHeight / (2f * d * MathF.Tan(camera.FieldOfView * MathF.PI / 360f));
+    }
+
+    private static Vector3 Vec(Rendering.Color c) => new(c.R, c.G, c.B);
+}

@@ -1,0 +1,92 @@
+using System.Diagnostics;
+using System.Text;
+
+namespace PetHouse.App.Tests;
+
+/// <summary>Runs the built App (src/PetHouse.App's own output, with its assets) as a child process.</summary>
+internal static class AppProcess
+{
+    public sealed record Result(int ExitCode, string Output, string Errors);
+
+    /// <summary>The App's PetHouse.dll, built for the same configuration as these tests.</summary>
+    public static string AppDll
+    {
+        get
+        {
+            var here = new DirectoryInfo(AppContext.BaseDirectory);
+            var config = here.Parent?.Name ?? "Debug"; // bin/<config>/<tfm>/
+            var tfm = here.Name;
+            for (var dir = here; dir is not null; dir = dir.Parent)
+            {
+                if (!File.Exists(Path.Combine(dir.FullName, "PetHouse.sln"))) continue;
+                var dll = Path.Combine(dir.FullName, "src", "PetHouse.App", "bin", config, tfm, "PetHouse.dll");
+                if (File.Exists(dll)) return dll;
+                throw new FileNotFoundException($"the App is not built at {dll}");
+            }
+            throw new FileNotFoundException($"no PetHouse.sln above {here.FullName}");
+        }
+    }
+
+    /// <summary>True when a window can open: a display is set, or xvfb-run can make one.</summary>
+    public static string? WindowRunner()
+    {
+        if (!string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY"))) return null;
+        foreach (var dir in (Environment.GetEnvironmentVariable("PATH") ?? "").Split(':'))
+        {
+            var candidate = Path.Combine(dir, "xvfb-run");
+            if (File.Exists(candidate)) return candidate;
+        }
+        throw new InvalidOperationException("no DISPLAY and no xvfb-run: install xvfb and xauth to run the window tests");
+    }
+
+    public static Result Run(IEnumerable<string> args, bool window = false, TimeSpan? timeout = null, string? workingDirectory = null,
+        IReadOnlyDictionary<string, string?>? environment = null)
+    {
+        using var p = Start(args, window, workingDirectory, environment);
+        var output = new StringBuilder();
+        var errors = new StringBuilder();
+        p.OutputDataReceived += (_, e) => { if (e.Data is not null) lock (output) output.AppendLine(e.Data); };
+        p.ErrorDataReceived += (_, e) => { if (e.Data is not null) lock (errors) errors.AppendLine(e.Data); };
+        p.BeginOutputReadLine();
+        p.BeginErrorReadLine();
+        if (!p.WaitForExit(timeout ?? TimeSpan.FromSeconds(90)))
+        {
+            p.Kill(entireProcessTree: true);
+            throw new TimeoutException($"the App did not finish: {string.Join(' ', args)}\n{errors}");
+        }
+        p.WaitForExit();
+        return new Result(p.ExitCode, output.ToString(), errors.ToString());
+    }
+
+    /// <summary>Starts the App with redirected output; the caller reads and waits.</summary>
+    public static Process Start(IEnumerable<string> args, bool window = false, string? workingDirectory = null,
+        IReadOnlyDictionary<string, string?>? environment = null)
+    {
+        var psi = new ProcessStartInfo
+        {
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+            UseShellExecute = false,
+            WorkingDirectory = workingDirectory ?? Path.GetTempPath(),
+        };
+        var runner = window ? WindowRunner() : null;
+        if (runner is not null)
+        {
+            psi.FileName = runner;
+            foreach (var a in new[] { "-a", "-s", "-screen 0 1280x1024x24", "dotnet" }) psi.ArgumentList.Add(a);
+        }
+        else
+        {
+            psi.FileName = "dotnet";
+        }
+        psi.ArgumentList.Add(AppDll);
+        foreach (var a in args) psi.ArgumentList.Add(a);
+        psi.Environment["DOTNET_NOLOGO"] = "1";
+        foreach (var (name, value) in environment ?? new Dictionary<string, string?>())
+        {
+            if (value is null) psi.Environment.Remove(name);
+            else psi.Environment[name] = value;
+        }
+        return Process.Start(psi) ?? throw new InvalidOperationException("could not start dotnet");
+    }
+}
