@@ -1,3 +1,4 @@
+using PetHouse.Engine.Prefs;
 using PetHouse.App.Routes;
 using PetHouse.Engine;
 using PetHouse.Engine.Backend;
@@ -74,6 +75,12 @@ public static class AppRunner
             return Failed;
         }
         engine.Renderer = backend;
+        if (!options.Headless)
+        {
+            // Both only warn when the machine has no sound device or server; the game then runs silent.
+            engine.Audio.OpenOutput();
+            engine.Audio.Microphone.UseSystemDevices();
+        }
         engine.Input.Device = (Engine.Input.IInputDevice?)route ?? backend.InputDevice;
 
         using var signals = new QuitSignals();
@@ -103,9 +110,6 @@ public static class AppRunner
     }
 
     // The lead wires the preference store here from options.DataDir.
-    private static EngineOptions EngineOptionsFor(AppOptions options)
-    {
-        _ = options.DataDir;
-        return new EngineOptions();
-    }
+    private static EngineOptions EngineOptionsFor(AppOptions options) =>
+        new() { Prefs = PreferenceStore.Open(options.DataDir) };
 }

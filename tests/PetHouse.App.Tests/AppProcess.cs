@@ -82,6 +82,8 @@ internal static class AppProcess
         psi.ArgumentList.Add(AppDll);
         foreach (var a in args) psi.ArgumentList.Add(a);
         psi.Environment["DOTNET_NOLOGO"] = "1";
+        // Each run keeps its progress in a folder of its own, never the user's, and runs never share a lock.
+        psi.Environment["XDG_DATA_HOME"] = Directory.CreateTempSubdirectory("pethouse-app-data-").FullName;
         foreach (var (name, value) in environment ?? new Dictionary<string, string?>())
         {
             if (value is null) psi.Environment.Remove(name);

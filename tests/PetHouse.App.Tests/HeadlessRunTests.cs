@@ -18,7 +18,7 @@ public class HeadlessRunTests
             key Escape
             tap 540 820
             """);
-        var r = AppProcess.Run(["--headless", "--fixed-dt", "--route", route]);
+        var r = AppProcess.Run(["--headless", "--scene", "99", "--fixed-dt", "--route", route]);
         Assert.True(r.ExitCode == 0, r.Errors);
         Assert.Contains("Demo creature tapped (1)", r.Errors);
         Assert.Contains("Demo creature tapped (2)", r.Errors);
@@ -38,7 +38,7 @@ public class HeadlessRunTests
     [Theory]
     [InlineData(new[] { "--headless", "--bogus" }, "unknown option '--bogus'")]
     [InlineData(new[] { "--headless", "--frames", "many" }, "--frames needs a whole number")]
-    [InlineData(new[] { "--headless", "--scene", "9", "--frames", "1" }, "--scene 9: no scene has that build index (known: 0 (Demo))")]
+    [InlineData(new[] { "--headless", "--scene", "42", "--frames", "1" }, "--scene 42: no scene has that build index (known: 0 (Loader), 1 (House), 9 (Return), 12 (SideScene), 99 (Demo))")]
     [InlineData(new[] { "--headless", "--route", "/nonexistent/route.txt" }, "cannot read the route file '/nonexistent/route.txt'")]
     public void BadCommandLines_ExitWithTwo_NamingTheProblem(string[] args, string expected)
     {

@@ -27,7 +27,7 @@ public class WindowRunTests
     {
         using var dir = new TempFolder();
         var shot = dir.File("demo.png");
-        var r = AppProcess.Run(["--frames", "20", "--fixed-dt", "--shot", shot], window: true);
+        var r = AppProcess.Run(["--scene", "99", "--frames", "20", "--fixed-dt", "--shot", shot], window: true);
         Assert.True(r.ExitCode == 0, r.Errors);
         var t = LoadShot(shot);
         Assert.Equal((540, 960), (t.Width, t.Height));
@@ -55,7 +55,7 @@ public class WindowRunTests
             wait 0.3
             shot {landscape}
             """);
-        var r = AppProcess.Run(["--fixed-dt", "--route", route], window: true);
+        var r = AppProcess.Run(["--scene", "99", "--fixed-dt", "--route", route], window: true);
         Assert.True(r.ExitCode == 0, r.Errors);
         Assert.Contains("Demo creature tapped (1)", r.Errors);
         var p = LoadShot(portrait);
