@@ -1,4 +1,5 @@
 using System.Numerics;
+using PetHouse.Engine.Physics;
 
 namespace PetHouse.Engine.Input;
 
@@ -19,12 +20,30 @@ public sealed class PointerEvent
     /// <summary>Position in window pixels, origin top-left.</summary>
     public Vector2 WindowPosition { get; }
 
-    /// <summary>Position in the 1080×1920 reference frame, origin top-left.</summary>
+    /// <summary>
+    /// Position in reference units, origin top-left: for the interface, the receiving canvas's units; for picked
+    /// colliders, the input system's reference frame (1080×1920 in portrait).
+    /// </summary>
     public Vector2 ReferencePosition { get; }
 
     /// <summary>Movement since the previous frame, window pixels.</summary>
     public Vector2 Delta { get; }
 
-    /// <summary>World point where the pick ray hit the receiving collider, when the event came from picking.</summary>
+    /// <summary>Movement since the previous frame in the same units as <see cref="ReferencePosition"/>.</summary>
+    public Vector2 ReferenceDelta { get; init; }
+
+    /// <summary>Where the pointer went down, window pixels.</summary>
+    public Vector2 PressPosition { get; init; }
+
+    /// <summary>
+    /// World point where the pick ray hit the receiving collider, when the event came from picking. While dragging
+    /// off the collider, the point on the current pick ray at the distance of the press.
+    /// </summary>
     public Vector3? WorldPoint { get; init; }
+
+    /// <summary>The pick ray through the pointer this frame, when the event came from picking.</summary>
+    public Ray? PickRay { get; init; }
+
+    /// <summary>The collider that receives the event, when it came from picking.</summary>
+    public Collider? Collider { get; init; }
 }

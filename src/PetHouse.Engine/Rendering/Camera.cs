@@ -12,7 +12,7 @@ namespace PetHouse.Engine.Rendering;
 public sealed class Camera : Component, IPickCamera
 {
     /// <summary>Tag a scene gives the camera that pointer picking should prefer.</summary>
-    public const string MainTag = "PrimaryCamera";
+    public const string MainTag = IPickCamera.MainTag;
 
     private float _fieldOfView = 60f;
     private float _orthographicSize = 5f;
@@ -132,6 +132,9 @@ public sealed class Camera : Component, IPickCamera
     /// The ray from the camera through a window pixel (origin top-left), in the world frame. It starts on the
     /// near plane; its direction has unit length.
     /// </summary>
+    /// <summary>Whether this camera's part of the window holds the pixel, so it may pick there.</summary>
+    public bool ContainsWindowPixel(Vector2 windowPixel) => PixelRect.Contains(windowPixel);
+
     public Ray ScreenPointToRay(Vector2 windowPixel)
     {
         var near = ViewPoint(windowPixel, NearClip);

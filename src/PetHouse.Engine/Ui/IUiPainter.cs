@@ -25,6 +25,13 @@ public interface IUiPainter
     /// <summary>One line of text with its top-left at <paramref name="position"/>; size is the font's pixel height.</summary>
     void DrawText(string text, Vector2 position, float size, Color color);
 
+    /// <summary>
+    /// A convex polygon filled with the matching part of a texture: <paramref name="uvs"/> gives, for each point, its
+    /// place 0..1 in the texture. A painter that cannot map textures onto polygons fills the shape with the tint.
+    /// </summary>
+    void FillTexturedPolygon(Texture texture, ReadOnlySpan<Vector2> points, ReadOnlySpan<Vector2> uvs, Color tint) =>
+        FillPolygon(points, tint);
+
     /// <summary>Width and height of one line of text at that size.</summary>
     Vector2 MeasureText(string text, float size);
 

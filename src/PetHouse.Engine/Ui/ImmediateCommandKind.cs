@@ -1,0 +1,8 @@
+namespace PetHouse.Engine.Ui;
+
+internal enum ImmediateCommandKind
+{
+    Fill,
+    Image,
+    Text,
+}

@@ -1,0 +1,112 @@
+using System.Numerics;
+using PetHouse.Engine.Core;
+using PetHouse.Engine.Physics;
+using PetHouse.Engine.Rendering;
+using PetHouse.Engine.Tests.Input;
+using PetHouse.Engine.Tests.Physics;
+using PetHouse.Engine.Tests.Prefs;
+using PetHouse.Engine.Ui;
+
+namespace PetHouse.Engine.Tests.Ui;
+
+public class ImmediatePanelTests
+{
+    /// <summary>A menu drawn every frame: a "Play" button at (100, 100, 200, 80), a toggle below it and a row with a slider.</summary>
+    private sealed class Menu : Component
+    {
+        public int Plays;
+        public bool Sound;
+        public float Volume = 5f;
+        public bool Broken;
+
+        protected override void OnFrame()
+        {
+            var p = Engine.Ui.Immediate;
+            if (p.Button(new RectF(100, 100, 200, 80), "Play")) Plays++;
+            Sound = p.Toggle(new RectF(100, 200, 200, 60), Sound, "Sound");
+            p.BeginArea(new RectF(10, 400, 300, 400));
+            p.Label("Tuning");
+            p.BeginRow();
+            p.Label("Volume", 100);
+            Volume = p.Slider(Volume, 0f, 10f);
+            if (p.Button("0", 30)) Volume = 0f;
+            p.EndRow();
+            p.EndArea();
+            if (Broken) p.EndArea();
+        }
+    }
+
+    private static (UiFixture F, Menu M, List<string> World) Make()
+    {
+        var f = new UiFixture();
+        var world = new List<string>();
+        f.E.CreateObject("Camera").AddComponent<FakeCamera>();
+        var box = f.E.CreateObject("World");
+        box.Transform.Position = new Vector3(-0.7f, 3.4f, 0); // right behind the Play button at pixel (200, 140)
+        box.AddComponent<BoxCollider>();
+        box.AddComponent<PointerJournal>().Journal = world;
+        var m = f.E.CreateObject("Menu").AddComponent<Menu>();
+        f.Frames(2);
+        return (f, m, world);
+    }
+
+    [Fact]
+    public void Button_IsTrueOnceForAPressAndReleaseOnIt_AndThePressNeverReachesTheWorld()
+    {
+        var (f, m, world) = Make();
+        f.Tap(new Vector2(200, 140));
+        f.Frames(3);
+        Assert.Equal(1, m.Plays);
+        Assert.Empty(world);
+        Assert.True(f.E.Input.IsPointerOverUi);
+
+        f.Tap(new Vector2(200, 140), new Vector2(500, 900)); // released off the button
+        f.Tap(new Vector2(500, 900), new Vector2(200, 140)); // pressed off it
+        Assert.Equal(1, m.Plays);
+    }
+
+    [Fact]
+    public void Toggle_FlipsOnClick_AndSliderFollowsThePointerWhileHeld()
+    {
+        var (f, m, _) = Make();
+        f.Tap(new Vector2(150, 230));
+        Assert.True(m.Sound);
+
+        // The row: "Volume" 100 wide, then the slider sharing what the fixed parts leave: 300 - 100 - 30 - 2 × 6.
+        f.Frames(1);
+        var track = f.Draw().Fills.Single(c => c.Color == f.E.Ui.Immediate.Skin.SliderTrackColor).Rect;
+        Assert.Equal(116f, track.X, 2);
+        Assert.Equal(158f, track.Width, 2);
+
+        var rowY = 400 + 48 + 6 + 24;
+        f.Drag(new Vector2(116 + 12, rowY), new Vector2(116 + 158 - 12, rowY), 3);
+        Assert.Equal(10f, m.Volume, 3);
+        f.Drag(new Vector2(116 + 12, rowY), new Vector2(116 + 12 + 67, rowY), 1);
+        Assert.Equal(5f, m.Volume, 1);
+    }
+
+    [Fact]
+    public void UnbalancedAreaCalls_AreLoggedOnce_AndTheFrameGoesOn()
+    {
+        using var log = new LogCapture();
+        var (f, m, _) = Make();
+        m.Broken = true;
+        f.Frames(1);
+        f.Tap(new Vector2(200, 140));
+        Assert.Equal(1, m.Plays);
+        Assert.Contains(log.Warnings, w => w.Contains("EndArea"));
+        Assert.DoesNotContain(log.Lines, l => l.Level == LogLevel.Error);
+    }
+
+    [Fact]
+    public void Drawing_ReplaysThisFramesCallsOnly()
+    {
+        var (f, m, _) = Make();
+        var first = f.Draw().Calls.Count;
+        f.Frames(1);
+        Assert.Equal(first, f.Draw().Calls.Count);
+        m.Enabled = false;
+        f.Frames(1);
+        Assert.Empty(f.Draw().Calls);
+    }
+}
