@@ -1,8 +1,6 @@
 using System.Collections;
 using PetHouse.Engine;
-using PetHouse.Engine.Core;
 using PetHouse.Engine.Routines;
-using PetHouse.Engine.Ui;
 
 namespace PetHouse.Game.Core;
 
@@ -11,7 +9,7 @@ namespace PetHouse.Game.Core;
 /// 0.2 s step while the pet is petted or plays, each step worth one experience point. Steps asked for during a
 /// step are dropped.
 /// </summary>
-public class PlayManager : Component, INeedMeter
+public class PlayManager : NeedMeter
 {
     public const string PlayParameter = "Play";
 
@@ -20,16 +18,6 @@ public class PlayManager : Component, INeedMeter
 
     /// <summary>The running play gain a mini-game leaves; the house only clears it.</summary>
     public const string GameGainKey = "valuePlay";
-
-    public UiSlider? slid;
-    public UiText? percentageText;
-    public float value;
-    public float decSpeed = 100f;
-
-    /// <summary>A step is under way (the 0.2 s lock).</summary>
-    public bool incValueCoroutineIsRunning;
-
-    public bool decValueCoroutineIsRunning;
 
     /// <summary>The stored mini-game gain, from its reading at the first frame until it is cleared.</summary>
     public float addHapienesGame;
@@ -47,11 +35,6 @@ public class PlayManager : Component, INeedMeter
         SetPercentageText();
         if (!decValueCoroutineIsRunning) StartRoutine(DecValue());
         Engine.Prefs.Save();
-    }
-
-    public void SetPercentageText()
-    {
-        if (percentageText is not null) percentageText.Text = NeedText.Percent(value);
     }
 
     /// <summary>Clears the mini-game gain at once, then waits.</summary>
@@ -74,47 +57,18 @@ public class PlayManager : Component, INeedMeter
         incValueCoroutineIsRunning = false;
     }
 
-    /// <summary>The decay: the first point goes at once, then one per <see cref="decSpeed"/>.</summary>
+    /// <summary>The decay: the first point goes at once, then one per <see cref="NeedMeter.decSpeed"/>.</summary>
     public IEnumerator DecValue()
     {
-        if (!NeedText.IsUsableInterval(decSpeed))
-        {
-            Log.Error($"PlayManager: decSpeed {decSpeed} is not a usable interval; play does not decay.");
-            yield break;
-        }
-        decValueCoroutineIsRunning = true;
-        while (value > 0f)
-        {
-            value -= 1f;
-            ShowValue();
-            Engine.Prefs.Save();
-            yield return Wait.Seconds(decSpeed);
-        }
-        decValueCoroutineIsRunning = false;
+        for (var steps = DecaySteps(() => true, saveEachPoint: true); steps.MoveNext();) yield return steps.Current;
     }
+
+    protected override string UrgencyParameter => PlayParameter;
 
     protected override void OnFirstFrame()
     {
         addHapienesGame = Engine.Prefs.GetFloat(GameGainKey, addHapienesGame);
         DecPlayValue();
         StartRoutine(nameof(WaithforHapp), 0.5f);
-    }
-
-    protected override void OnFrame() => Managers.Player?.ShowUrgency(PlayParameter, value);
-
-    float INeedMeter.Value
-    {
-        get => value;
-        set => this.value = value;
-    }
-
-    float INeedMeter.DecaySeconds => decSpeed;
-
-    void INeedMeter.ShowValue() => ShowValue();
-
-    private void ShowValue()
-    {
-        if (slid is not null) slid.Value = value;
-        SetPercentageText();
     }
 }

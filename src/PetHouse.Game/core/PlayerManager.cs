@@ -217,24 +217,24 @@ public class PlayerManager : Component, IGameManager
         return elapsed;
     }
 
-    private void Decay(INeedMeter? need, string what, bool subtract)
+    private void Decay(NeedMeter? need, string what, bool subtract)
     {
         if (need is null) return;
-        if (!NeedText.IsUsableInterval(need.DecaySeconds))
+        if (!NeedText.IsUsableInterval(need.decSpeed))
         {
-            Log.Error($"PlayerManager: the {what} need's decSpeed {need.DecaySeconds} is not usable; its time away is skipped.");
+            Log.Error($"PlayerManager: the {what} need's decSpeed {need.decSpeed} is not usable; its time away is skipped.");
             return;
         }
-        var change = _timePassed / need.DecaySeconds;
-        need.Value = Math.Clamp(need.Value + (subtract ? -change : change), NeedText.Min, NeedText.Max);
+        var change = _timePassed / need.decSpeed;
+        need.value = Math.Clamp(need.value + (subtract ? -change : change), NeedText.Min, NeedText.Max);
         need.ShowValue();
     }
 
-    private static void SetFirstLaunch(INeedMeter? need, SceneObject? percentage)
+    private static void SetFirstLaunch(NeedMeter? need, SceneObject? percentage)
     {
         if (need is not null)
         {
-            need.Value = FirstLaunchValue;
+            need.value = FirstLaunchValue;
             need.ShowValue();
         }
         if (percentage is { Transform.ChildCount: > 0 } && percentage.Transform.GetChild(0).Owner.GetComponent<UiText>() is { } text)
@@ -243,7 +243,7 @@ public class PlayerManager : Component, IGameManager
 
     private void ShowAll()
     {
-        foreach (var need in new INeedMeter?[] { play, eat, wc, sleep }) need?.ShowValue();
+        foreach (var need in new NeedMeter?[] { play, eat, wc, sleep }) need?.ShowValue();
     }
 
     private void IdlePoses(bool withBedroom)
