@@ -1,0 +1,281 @@
+using System.Numerics;
+using PetHouse.Engine.Core;
+
+namespace PetHouse.Game.Scenes.House;
+
+/// <summary>
+/// Every placement value of the house in one place: the camera rig's parent and its room poses, each room's
+/// root, the props' spots, the pet's spots and scales, the plate spots.
+///
+/// Rooms are drawn in a frame of their own: floor at y 0, the viewer at the front looking along +Z, +X to the
+/// viewer's right, one unit about a fifth of the pet. Each room root turns that frame round (the cameras look
+/// towards −Z), scales it by <see cref="RoomScale"/> (the supermarket by <see cref="SupermarketScale"/>) and stands it on the floor under its camera, so a room's
+/// spots below are "room units" and become scene positions through the room's root.
+/// </summary>
+public static class HousePlacement
+{
+    // ===== the camera rig =====
+
+    /// <summary>
+    /// The rig's parent, unrotated. Chosen so the living-room pose puts the camera exactly on the pan home
+    /// (−0.05, 22.2, −5.40004): the pans then jump home without a visible hop.
+    /// </summary>
+    public static readonly Vector3 RigParentOffset = new(-19.9535f, -0.057f, -52.65854f);
+
+    public static readonly RigPose LivingRoomRig = new(new(19.9035f, 22.257f, 47.2585f), new(5f, 180f, 0f), 0.75f, 36f);
+    public static readonly RigPose KitchenRig = new(new(17.76258f, 15.70874f, 68.71428f), new(3.589f, 180f, 0f), 1.12f, 68.8f);
+    public static readonly RigPose WcRig = new(new(17.53457f, 15.22f, 84.558f), new(0f, 180f, 0f), 1f, 37.7f);
+    public static readonly RigPose BedRoomRig = new(new(17.456f, 20.99f, 66.213f), new(3.317f, 180f, 0f), 1f, 23f);
+    public static readonly RigPose DressingRoomRig = new(new(19.6f, 30.3945f, 67.1485f), new(0f, 180f, 0f), 0.75f, 36f);
+    public static readonly RigPose SeasonalRoomRig = new(new(19.9035f, 22.257f, -1856.77f), new(5f, 180f, 0f), 0.75f, 36f);
+
+    /// <summary>Where the living-room pans send the camera home, scene units.</summary>
+    public static readonly Vector3 PanHome = new(-0.05f, 22.2f, -5.40004f);
+
+    /// <summary>The farthest the wider living-room pan drags the camera from x 0, and where it comes to rest.</summary>
+    public const float PanDragLimit = 32f;
+    public const float PanRestLimit = 30f;
+
+    /// <summary>The narrower pan (the one whose tap target is the gift chest) rests within this.</summary>
+    public const float ChestPanRestLimit = 18f;
+
+    // ===== room frames =====
+
+    /// <summary>Scene units per room unit.</summary>
+    public const float RoomScale = 3f;
+
+    /// <summary>
+    /// The supermarket is built half as large again: a grown-ups' shop, so the pet, keeping the size it came in
+    /// with, stands below the lowest shelf instead of in front of the food.
+    /// </summary>
+    public const float SupermarketScale = 4.5f;
+
+    public static readonly Vector3 RoomEuler = new(0f, 180f, 0f);
+    public static readonly Quaternion RoomRotation = Transform.FromEuler(RoomEuler);
+
+    // Eye heights: how far above its floor each room's camera stands, room units.
+    public const float LivingRoomEye = 2.7f;
+    public const float KitchenEye = 2.6f;
+    public const float WcEye = 2.0f;
+    public const float BedRoomEye = 3.0f;
+    public const float DressingRoomEye = 1.4f;
+    public const float SeasonalEye = 2.7f;
+    public const float SupermarketEye = 3.8f;
+    public const float SettingsEye = 2.2f;
+
+    // Rooms seen through a camera of their own. They sit far from every rig pose, except the menu and the age
+    // screen, which share the dressing room's spot so the pet posed there stands in front of them.
+    public static readonly Vector3 SupermarketCamera = new(600f, 20f, 0f);
+    public static readonly Vector3 SupermarketCameraEuler = new(3f, 180f, 0f);
+    public const float SupermarketFieldOfView = 40f;
+    public static readonly Vector3 SettingsCamera = new(800f, 20f, 0f);
+    public static readonly Vector3 SettingsCameraEuler = new(0f, 180f, 0f);
+    public const float SettingsFieldOfView = 36f;
+    public static readonly Vector3 MenuCamera = DressingRoomRig.WorldPosition(RigParentOffset);
+    public static readonly Vector3 MenuCameraEuler = DressingRoomRig.EulerAngles;
+    public const float MenuFieldOfView = 36f;
+
+    public static readonly Vector3 LivingRoomRoot = FloorUnder(LivingRoomRig.WorldPosition(RigParentOffset), LivingRoomEye);
+    public static readonly Vector3 KitchenRoot = FloorUnder(KitchenRig.WorldPosition(RigParentOffset), KitchenEye);
+    public static readonly Vector3 WcRoot = FloorUnder(WcRig.WorldPosition(RigParentOffset), WcEye);
+    public static readonly Vector3 BedRoomRoot = FloorUnder(BedRoomRig.WorldPosition(RigParentOffset), BedRoomEye);
+    public static readonly Vector3 DressingRoomRoot = FloorUnder(DressingRoomRig.WorldPosition(RigParentOffset), DressingRoomEye);
+    public static readonly Vector3 SeasonalRoot = FloorUnder(SeasonalRoomRig.WorldPosition(RigParentOffset), SeasonalEye);
+    public static readonly Vector3 SupermarketRoot = FloorUnder(SupermarketCamera, SupermarketEye, SupermarketScale);
+    public static readonly Vector3 SettingsRoot = FloorUnder(SettingsCamera, SettingsEye);
+    public static readonly Vector3 MiniGamesRoot = FloorUnder(MenuCamera, DressingRoomEye);
+    public static readonly Vector3 AgeScreenRoot = FloorUnder(MenuCamera, DressingRoomEye);
+
+    // ===== the house light =====
+
+    /// <summary>
+    /// The lamp on the bedroom nightstand carries the house's one light, so it stays switched on in every room;
+    /// it shines this way in every room's frame (they all face the same way): from high on the viewer's left.
+    /// </summary>
+    public static readonly Vector3 HouseLightDirection = new(0.4f, -0.75f, 0.55f);
+
+    /// <summary>Where the lamp stands, in the bedroom's units; <see cref="HouseLampPosition"/> in the scene.</summary>
+    public static readonly Vector3 BedRoomLamp = new(2.0f, 1.38f, 21.35f);
+    public static readonly Vector3 HouseLampPosition = RoomToWorld(BedRoomRoot, BedRoomLamp);
+
+    // ===== the pet =====
+
+    /// <summary>Out of every camera's sight, so a panel over the room never shows half a pet.</summary>
+    public static readonly Vector3 PausePosition = new(0f, -500f, 0f);
+
+    /// <summary>Facing the camera: the pet figure faces −Z in its own frame, the cameras look towards −Z.</summary>
+    public static readonly Vector3 FacingCamera = new(0f, 180f, 0f);
+
+    public static readonly Vector3 NormalScale = new(RoomScale);
+    public static readonly Vector3 KitchenScale = new(RoomScale * 1.25f);
+    public static readonly Vector3 KadaScale = new(RoomScale);
+    public static readonly Vector3 WcToiletScale = new(RoomScale * 0.95f);
+    public static readonly Vector3 BadScale = new(RoomScale * 1.05f);
+    public static readonly Vector3 HallowenSkala = new(RoomScale);
+    public static readonly Vector3 CharacterPresvlacenjeScala = new(RoomScale);
+
+    public static readonly Vector3 CharacterLivingRoomPostion = RoomToWorld(LivingRoomRoot, new(0f, 0f, 8.2f));
+    public static readonly Vector3 CharacterLivingRoomRotation = FacingCamera;
+    public static readonly Vector3 CharacterKitchenPostion = RoomToWorld(KitchenRoot, new(0f, 0f, 6.1f));
+    public static readonly Vector3 CharacterKitchenRotation = FacingCamera;
+    public static readonly Vector3 CharacterWCPostion = RoomToWorld(WcRoot, new(-0.55f, 0f, 11.6f));
+    public static readonly Vector3 CharacterWCRotation = new(0f, 170f, 0f);
+    public static readonly Vector3 CharacterWCPostionToilet = RoomToWorld(WcRoot, new(0.6f, 0.72f, 13.55f));
+    public static readonly Vector3 CharacterWCRotationToilet = FacingCamera;
+    public static readonly Vector3 CharacterBedRoomPostion = RoomToWorld(BedRoomRoot, new(-0.35f, 1.1f, 20.75f));
+    public static readonly Vector3 CharacterBedRoomRotation = FacingCamera;
+    public static readonly Vector3 CharacterSuperMarketPosition = RoomToWorld(SupermarketRoot, new(-0.9f, 0f, 7.8f), SupermarketScale);
+    public static readonly Vector3 HallowenPozicija = RoomToWorld(SeasonalRoot, new(0.15f, 0f, 8.2f));
+    public static readonly Vector3 HallowenRotacija = FacingCamera;
+
+    /// <summary>
+    /// Relative to the pet's parent, for the dressing room, the menu and the age screen. The pet stands at the
+    /// scene's root, so this is a scene position too.
+    /// </summary>
+    public static readonly Vector3 CharacterPresvlacenjePos = RoomToWorld(DressingRoomRoot, new(0f, 0f, 6.0f));
+    public static readonly Vector3 CharacterPresvlacenjeRot = FacingCamera;
+
+    // ===== living room (room units) =====
+    public static readonly Vector3 LivingShell = new(26.6f, 6.6f, 12.5f);
+    public static readonly Vector3 LivingWcDoor = new(-10.6f, 0f, 12.5f);
+    public static readonly Vector3 LivingBedroomDoor = new(10.6f, 0f, 12.5f);
+    public static readonly Vector3 LivingSofa = new(0f, 0f, 11.6f);
+    public const float LivingSofaWidth = 4.4f;
+    public static readonly Vector3 LivingPictureLeft = new(-1.0f, 4.0f, 12.5f);
+    public static readonly Vector3 LivingPictureRight = new(1.2f, 4.05f, 12.5f);
+    public static readonly Vector3 LivingCarpet = new(0f, 0f, 8.7f);
+    public static readonly Vector2 LivingCarpetSize = new(5.6f, 3.4f);
+    public static readonly Vector3 LivingTvCabinet = new(5.6f, 0f, 11.75f);
+    public static readonly Vector3 LivingTv = new(5.6f, 1.28f, 11.75f);
+    public static readonly Vector3 LivingClock = new(5.6f, 4.7f, 12.5f);
+    public static readonly Vector3 LivingChair = new(8.2f, 0f, 10.9f);
+    public static readonly Vector3 LivingFlowers = new(8.3f, 3.9f, 12.5f);
+    public static readonly Vector3 LivingArmchair = new(-5.0f, 0f, 11.3f);
+    public static readonly Vector3 LivingWindow = new(-5.0f, 3.95f, 12.5f);
+    public static readonly Vector3 LivingBookcase = new(-7.8f, 0f, 12.05f);
+    public static readonly Vector3 LivingFloorLamp = new(-3.2f, 0f, 11.9f);
+    public static readonly Vector3 LivingSideTable = new(3.15f, 0f, 11.9f);
+    public static readonly Vector3 LivingPlantLeft = new(-12.5f, 0f, 11.7f);
+    public static readonly Vector3 LivingPlantRight = new(12.5f, 0f, 11.7f);
+    public static readonly Vector3 LivingChest = new(-7.2f, 0f, 9.3f);
+    public static readonly Vector3 LivingGiftChest = new(6.2f, 0f, 9.0f);
+
+    // ===== kitchen =====
+    public static readonly Vector3 KitchenShell = new(14f, 8.5f, 8.2f);
+    public static readonly Vector3 KitchenTable = new(0f, 0f, 4.6f);
+    public static readonly Vector3 KitchenTableSize = new(3.6f, 1.0f, 1.4f);
+    public static readonly Vector3 PozicijalevoKujna = new(-1.0f, 1.0f, 4.45f);
+    public static readonly Vector3 PozicijadesnoKujna = new(1.0f, 1.0f, 4.45f);
+    public static readonly Vector3 PozicijacentarKujna = new(0f, 1.0f, 4.25f);
+    public static readonly Vector3 KitchenPlatesPlus = new(0f, 1.35f, 4.2f);
+    public static readonly Vector3 KitchenFridge = new(1.75f, 0f, 7.4f);
+    public static readonly Vector3 KitchenCounter = new(-1.75f, 0f, 7.55f);
+    public const float KitchenCounterWidth = 3.4f;
+    public static readonly Vector3 KitchenWindow = new(-1.6f, 4.3f, 8.2f);
+    public static readonly Vector3 KitchenPendant = new(0.2f, 8.5f, 7.6f);
+    public static readonly Vector3 KitchenClock = new(1.75f, 5.2f, 8.2f);
+    public static readonly Vector3 KitchenShelf = new(-1.6f, 6.1f, 8.05f);
+    public static readonly Vector3 KitchenChair = new(-2.35f, 0f, 4.7f);
+
+    // ===== WC =====
+    public static readonly Vector3 WcShell = new(8f, 8f, 15f);
+    public static readonly Vector3 WcBath = new(-1.75f, 0f, 14.15f);
+    public const float WcBathLength = 2.6f;
+    public static readonly Vector3 WcToilet = new(0.65f, 0f, 13.9f);
+    public static readonly Vector3 WcSink = new(2.05f, 0f, 14.35f);
+    public static readonly Vector3 WcShowerHead = new(-2.1f, 3.9f, 14.7f);
+    public static readonly Vector3 WcShowerHoseFromHead = new(0.45f, -0.98f, 0.05f);
+    public static readonly Vector3 WcShowerHoseToTap = new(-1.05f, 1.75f, 0.55f);
+    public static readonly Vector3 WcSponge = new(-1.95f, 1.45f, 13.45f);
+    public static readonly Vector3 WcDuck = new(-0.95f, 1.45f, 14.7f);
+    public static readonly Vector3 WcTowel = new(-0.25f, 4.0f, 14.95f);
+    public static readonly Vector3 WcBathMat = new(-1.3f, 0f, 12.3f);
+    public static readonly Vector3 WcShelf = new(2.05f, 4.6f, 14.85f);
+
+    // ===== bedroom =====
+    public static readonly Vector3 BedRoomShell = new(12f, 6.8f, 22f);
+    public static readonly Vector3 BedRoomMoonDirection = new(0.5f, -0.6f, 0.6f);
+    public static readonly Vector3 BedRoomBed = new(-0.4f, 0f, 20.85f);
+    public const float BedRoomBedLength = 3.8f;
+    public static readonly Vector3 BedRoomNightstand = new(2.0f, 0f, 21.35f);
+    public static readonly Vector3 BedRoomSwitch = new(2.0f, 3.35f, 21.97f);
+    public static readonly Vector3 BedRoomWindow = new(-0.7f, 4.35f, 22f);
+    public static readonly Vector3 BedRoomPicture = new(1.55f, 4.6f, 22f);
+    public static readonly Vector3 BedRoomRug = new(0f, 0f, 18.9f);
+    public static readonly Vector3 BedRoomSlippers = new(0.5f, 0f, 19.2f);
+    public static readonly Vector3 BedRoomBlackScreen = new(0f, 2.5f, 8f);
+
+    // ===== supermarket =====
+    public static readonly Vector3 SupermarketShell = new(10f, 8f, 11.0f);
+    public static readonly Vector3 SupermarketBackground = new(0f, 3.6f, 10.9f);
+    public static readonly Vector3 SupermarketShelves = new(0f, 0f, 10.3f);
+    public static readonly float[] SupermarketShelfHeights = [5.0f, 3.6f, 2.2f];
+    public static readonly float[] SupermarketSlotColumns = [-1.1f, 0f, 1.1f];
+    public const float SupermarketSlotDepth = 9.95f;
+    public static readonly Vector3 SupermarketTitle = new(0f, 6.35f, 10.1f);
+    public static readonly Vector3 SupermarketCart = new(1.15f, 0f, 8.3f);
+
+    // ===== dressing room, menu, age screen (they share one frame) =====
+    public static readonly Vector3 DressingShell = new(8f, 5.5f, 9f);
+    public static readonly Vector3 DressingWardrobe = new(-0.95f, 0f, 8.2f);
+    public static readonly Vector3 DressingMirror = new(1.35f, 0f, 8.3f);
+    public static readonly Vector3 DressingSpotlight = new(0f, 0f, 6.0f);
+    public static readonly Vector3 DressingHatShelf = new(1.35f, 3.9f, 8.95f);
+    public static readonly Vector3 MenuToyShelf = new(-1.2f, 0f, 8.4f);
+    public static readonly Vector3 MenuArcade = new(1.3f, 0f, 8.2f);
+    public static readonly Vector3 AgeCake = new(0.95f, 0f, 8.3f);
+    public static readonly Vector3 AgeBalloons = new(-1.1f, 2.4f, 8.3f);
+
+    // ===== settings =====
+    public static readonly Vector3 SettingsShell = new(8f, 6.6f, 12f);
+    public static readonly Vector3 SettingsSpeaker = new(-1.4f, 0f, 11.4f);
+    public static readonly Vector3 SettingsGearBig = new(0.7f, 3.9f, 11.95f);
+    public static readonly Vector3 SettingsGearSmall = new(-0.55f, 4.8f, 11.95f);
+    public static readonly Vector3 SettingsPlant = new(1.55f, 0f, 11.2f);
+
+    // ===== seasonal room =====
+    public static readonly Vector3 SeasonalShell = new(12f, 6.6f, 12.5f);
+    public static readonly Vector3 SeasonalPumpkin = new(-1.1f, 0f, 8.6f);
+    public static readonly Vector3 SeasonalTable = new(1.0f, 0f, 9.4f);
+    public static readonly Vector3 SeasonalSkull = new(1.0f, 1.25f, 9.4f);
+    public static readonly Vector3 SeasonalWindow = new(-1.4f, 3.9f, 12.5f);
+    public static readonly Vector3 SeasonalPumpkinLeft = new(-2.4f, 0f, 11.6f);
+    public static readonly Vector3 SeasonalPumpkinRight = new(2.5f, 0f, 11.4f);
+    public static readonly Vector3 SeasonalGhost = new(1.5f, 3.7f, 11.2f);
+    public static readonly Vector3 SeasonalBatLeft = new(-0.2f, 5.0f, 12.1f);
+    public static readonly Vector3 SeasonalBatRight = new(1.0f, 4.7f, 12.1f);
+
+    /// <summary>The scene position of a point given in a room's own units, for a room root at <paramref name="root"/>.</summary>
+    public static Vector3 RoomToWorld(Vector3 root, Vector3 local, float scale = RoomScale) => root + Vector3.Transform(local * scale, RoomRotation);
+
+    /// <summary>The rig pose a room is seen from, or null for the rooms with a camera of their own.</summary>
+    public static RigPose? RigPoseFor(HouseRoom room) => room switch
+    {
+        HouseRoom.LivingRoom => LivingRoomRig,
+        HouseRoom.Kitchen => KitchenRig,
+        HouseRoom.WC => WcRig,
+        HouseRoom.BedRoom => BedRoomRig,
+        HouseRoom.DressingRoom => DressingRoomRig,
+        HouseRoom.Seasonal => SeasonalRoomRig,
+        _ => null,
+    };
+
+    /// <summary>
+    /// Where the pet stands in each room (the WC: standing by the bath; the supermarket: as it comes in from the
+    /// kitchen; the settings room has no spot of its own).
+    /// </summary>
+    public static PetPose? PetPoseFor(HouseRoom room) => room switch
+    {
+        HouseRoom.LivingRoom => new(CharacterLivingRoomPostion, CharacterLivingRoomRotation, NormalScale),
+        HouseRoom.Kitchen => new(CharacterKitchenPostion, CharacterKitchenRotation, KitchenScale),
+        HouseRoom.WC => new(CharacterWCPostion, CharacterWCRotation, KadaScale),
+        HouseRoom.BedRoom => new(CharacterBedRoomPostion, CharacterBedRoomRotation, BadScale),
+        HouseRoom.Supermarket => new(CharacterSuperMarketPosition, CharacterKitchenRotation, KitchenScale),
+        HouseRoom.DressingRoom or HouseRoom.MiniGames or HouseRoom.AgeScreen =>
+            new(CharacterPresvlacenjePos, CharacterPresvlacenjeRot, CharacterPresvlacenjeScala, LocalToParent: true),
+        HouseRoom.Seasonal => new(HallowenPozicija, HallowenRotacija, HallowenSkala),
+        _ => null,
+    };
+
+    private static Vector3 FloorUnder(Vector3 camera, float eye, float scale = RoomScale) => camera - new Vector3(0f, eye * scale, 0f);
+}
