@@ -1,20 +1,23 @@
-using System.Collections;
 using System.Numerics;
-using PetHouse.Engine;
+using PetHouse.Engine.Animation;
 using PetHouse.Engine.Audio;
 using PetHouse.Engine.Core;
-using PetHouse.Engine.Routines;
+using PetHouse.Engine.Particles;
+using PetHouse.Engine.Physics;
+using PetHouse.Engine.Rendering;
+using PetHouse.Engine.Ui;
 using PetHouse.Game.Core;
+using PetHouse.Game.Scenes.House;
 
 namespace PetHouse.Game.House;
 
 /// <summary>
-/// The house's room manager. So far: the scene's room roots, panels and pet spots that the needs read, the start
-/// step that clears the start images and ends the first launch, the saving of the remembered room, and the WC
-/// toilet step the hygiene restore ends with. The room entries and the reopening of a remembered room come with
-/// the rooms.
+/// The house's room manager. Every room lives under a root object in the house scene and one room is shown at a
+/// time; a room entry (<see cref="goToLivingRoom"/> and its siblings) shows the room's root, poses the camera rig
+/// and the pet, shows the room's interface, decides the banner and remembers the room. Which room is shown is
+/// learned anywhere by testing whether its root is active. The fields are set by the house scene.
 /// </summary>
-public class RoomManager : Component, IGameManager
+public partial class RoomManager : Component, IGameManager
 {
     /// <summary>What "lastLoadedRoom" stores.</summary>
     public enum Rooms
@@ -35,153 +38,167 @@ public class RoomManager : Component, IGameManager
     public const string LastLoadedRoomKey = "lastLoadedRoom";
     public const string ChildModeKey = "ChildMode";
 
+    /// <summary>Name of the lamp switch that a waking pet switches on.</summary>
+    public const string LampObject = "lamp";
+
+    /// <summary>Name of the mini-game menu's scroll content, which every visit scrolls back to its start.</summary>
+    public const string MenuContentObject = "Content";
+
+    /// <summary>Tag of the foam spots the bath puts on the pet.</summary>
+    public const string FoamTag = "sope-sphere";
+
     /// <summary>Seconds after the start before the remembered room opens.</summary>
     public const float LastRoomDelay = 0.1f;
 
-    /// <summary>At or below this the pet sits down on the toilet.</summary>
-    public const float ToiletAt = 30f;
+    // ----- settings room and sound -----
+    public UiImage? microphoneToggle;
+    public Texture? micOn, micOff;
+    public SceneObject? ZvukKolajder;
+    public UiToggle? MicControlSettings;
+    public AudioMixer? mixer;
+    public AudioSource? CharacterAudioSource;
+    public SceneObject? SenkaLevo, SenkaDesno;
+    public AudioSource? CharacterSource;
 
-    public const int ToiletAmount = 60;
-    public const int FirstLaunchToiletAmount = 50;
+    // ----- camera rig, interfaces and arrangement canvases -----
+    public SceneObject? CameraPosition;
+    public SceneObject? UiStats;
+    public SceneObject? livingroomUi, kitchenUi, wcUi, BedRoomUi, PresvlacenjeUi, HaloweenUi;
+    public SceneObject? livingRoomArrangementCanvas, KitchenArrangementCanvas, WCArrangementCanvas;
+    public SceneObject? HaloweenCanvas;
+    public SceneObject? PresvlacenjeCanvas;
+    public SceneObject? BedRoomArrangementCanvas;
+    public SceneObject? eatCollider;
+    public AudioClip? Boing;
 
-    // ----- the pet and its spots -----
-    public SceneObject? Character;
-    public Vector3 PausePosition;
-    public Vector3 CharacterLivingRoomPostion;
-    public Vector3 CharacterWCPostion;
-    public Vector3 CharacterWCPostionToilet;
-    public Vector3 CharacterWCRotation;
-    public Vector3 CharacterWCRotationToilet;
-    public Vector3 KadaScale = Vector3.One;
-    public Vector3 WcToiletScale = Vector3.One;
+    // ----- WC and bath -----
+    public SceneObject? Tus;
+    public AnimationController? KapljiceStart;
+    public AnimationController? Vrata;
+    public List<SphereCollider> SapunLista = new();
 
-    // ----- need-percent bubbles -----
-    public SceneObject? playPercentage;
-    public SceneObject? eatPercentage;
-    public SceneObject? wcPercentage;
-    public SceneObject? sleepPercentage;
+    // ----- shop, need bubbles and badges -----
+    public SceneObject? DiamondPanel, CoinPanle;
+    public SceneObject? playPercentage, eatPercentage, wcPercentage, sleepPercentage;
+    public SceneObject? playPercentButton, eatPercentButton, wcPercentButton, sleepPercentButton;
+    public SceneObject? Sundjer;
 
-    // ----- room roots -----
-    public SceneObject? livingRoom;
-    public SceneObject? Kitchen;
-    public SceneObject? BedRoom;
-    public SceneObject? WC;
-    public SceneObject? Supermarket;
-    public SceneObject? SettingsSoba;
-    public SceneObject? Presvlacenje1;
-    public SceneObject? Age;
-
-    // ----- panels over the rooms -----
+    /// <summary>The coin shop; while it shows, the pet keeps its neutral pose in the rooms it covers.</summary>
     public SceneObject? ShopPanel;
+
+    public bool KliknuDnevnu, KliknuKujnu, KliknuWc, KliknuSpavaca, KliknuoGarderoba;
+    public SceneObject? FloatNotifBar;
+    private string FloatIma = "false";
+    public SceneObject? KujnaBiraj;
+    public ParticleEmitter? Partikal1;
+    public UiToggle? PrekidacSpavaca;
+    public SceneObject? ShowLoading, Splash;
+
+    // ----- kitchen plates -----
+    public SceneObject? PozicijadesnoKujna, PozicijalevoKujna, PozicijacentarKujna;
+    public SceneObject? Hrana1, Hrana2, Hrana3;
+    private SceneObject[] Sapunica1 = Array.Empty<SceneObject>();
+
+    // ----- panels and offers -----
+    /// <summary>The promo panel over the house.</summary>
     public SceneObject? InterStitial;
-    public SceneObject? OdgledaoVideoPanel;
+
+    public SceneObject? Age;
     public SceneObject? odgledaoNapitakSpavanje;
+
+    /// <summary>Root of the dressing room; the age screen shows it too.</summary>
+    public SceneObject? Presvlacenje1;
+
+    public SceneObject? NapitakReklama, NapitakPare;
+
+    /// <summary>The pause panel or a modal offer is open; the WC entry then only poses and hides.</summary>
+    public bool OpenPause;
+
+    public SceneObject? SleepPotion;
     public SceneObject? QuitPanel;
     public SceneObject? Gift;
-    public SceneObject? Splash;
-    public SceneObject? ShowLoading;
-    public SceneObject? Crno;
-    public SceneObject? wcUi;
-    public SceneObject? livingRoomArrangementCanvas;
-    public SceneObject? WCArrangementCanvas;
+    private int WcBrojac = 0;
+
+    public ManagerStatus status { get; private set; }
+
+    // ----- the pet -----
+    public SceneObject? Character;
+    public SceneObject? MicObject, Volume, CoinsIcon;
+
+    /// <summary>Where the pet stands while a panel, offer or mode covers the room.</summary>
+    public Vector3 PausePosition;
+
+    public Vector3 CharacterLivingRoomPostion, CharacterKitchenPostion, CharacterWCPostion, CharacterWCPostionToilet,
+        CharacterBedRoomPostion, CharacterSuperMarketPosition;
+
+    /// <summary>Relative to the pet's parent: the dressing room, and the mini-game menu and age screen with it.</summary>
+    public Vector3 CharacterPresvlacenjeScala = Vector3.One, CharacterPresvlacenjePos, CharacterPresvlacenjeRot;
+
+    public Vector3 CharacterLivingRoomRotation, CharacterKitchenRotation, CharacterWCRotation, CharacterWCRotationToilet,
+        CharacterBedRoomRotation;
+
+    public Vector3 HallowenSkala = Vector3.One, HallowenPozicija, HallowenRotacija;
+    public Vector3 NormalScale = Vector3.One, BadScale = Vector3.One, KitchenScale = Vector3.One, KadaScale = Vector3.One,
+        WcToiletScale = Vector3.One;
+
+    public SceneObject? playHighLight, eatHighLight, wcHighLight, sleepHighLight;
+
+    // ----- room roots -----
+    public SceneObject? livingRoom, Kitchen, BedRoom, WC, AgeGeneratorSoba, SettingsSoba, MiniGamesSoba, Supermarket, HellowenRoom;
+
+    // ----- interface sounds: one shared source, a new clip cuts off the old one -----
+    public AudioSource? GlobalAudioSource;
+    public AudioClip? MaleUrinating, toiletFlush, ShowerCurtainClose, NexTRoom, NextItem;
+
+    /// <summary>Arrangement canvas of the room last entered; arrangement mode shows it.</summary>
     public SceneObject? currentArrangementCanvas;
 
-    // ----- sound -----
-    public AudioSource? GlobalAudioSource;
-    public AudioClip? toiletFlush;
-    public AudioClip? MaleUrinating;
+    /// <summary>Black overlay shown at start while the pet sleeps.</summary>
+    public SceneObject? Crno;
+
+    private Rooms lastLoadedRoom;
+
+    /// <summary>The four need buttons that lead to the need rooms.</summary>
+    public UiButton? PlayButton, SleepButton, EatButton, WcButton;
 
     /// <summary>Copy of "ChildMode" (0 or 1).</summary>
     public int Age1;
 
-    /// <summary>A panel or modal offer is open; the WC entry then stops early.</summary>
-    public bool OpenPause;
-
+    public SceneObject? Baner1, Baner2, Baner3;
+    public AnimationController? Baner;
+    public AudioClip? Klik1;
+    public SceneObject? OdgledaoVideoPanel;
     public string PushNotif = "true";
     public string FloatNotif = "true";
+    public UiToggle? _PushNotif, _FloatNotif;
+    public SceneObject? CanvasWC;
+    public SceneObject? rateMenu;
+    public SceneObject? zlatniciLike, zlatniciShare;
+    public SceneObject? PareLikeShare, PareLike;
 
-    private Rooms lastLoadedRoom;
     private bool uwc;
     private int brojac;
     private int ChooseWcState;
+    private Vector2 position = Vector2.Zero;
+    private bool startedListeningAgain;
 
-    public ManagerStatus status { get; private set; }
+    // ----- camera rig poses of the rooms the rig shows (local to the rig's parent) -----
+    public RigPose LivingRoomRig, KitchenRig, WCRig, BedRoomRig, PresvlacenjeRig, HalloweenRig;
 
     /// <summary>The room last entered (saved by <see cref="SaveLastRoom"/>).</summary>
     public Rooms LastLoadedRoom => lastLoadedRoom;
 
+    /// <summary>The pet sits on the toilet.</summary>
+    public bool IsOnToilet => uwc;
+
+    /// <summary>The listening layer is fading in.</summary>
+    public bool StartedListeningAgain => startedListeningAgain;
+
+    /// <summary>The foam spots the last foam removal found.</summary>
+    public IReadOnlyList<SceneObject> FoundFoam => Sapunica1;
+
     /// <summary>A room, panel or overlay counts as shown while its object is active in the scene.</summary>
     public static bool IsShown(SceneObject? o) => o is { ActiveInHierarchy: true };
-
-    public void Startup()
-    {
-        Engine.Prefs.SetInt("pareBreak", 0);
-        if (!Loading.ShowSplash) Splash?.SetActive(false);
-        if (!Loading1.ShowLoading) ShowLoading?.SetActive(false);
-        StartRoutine(nameof(LoadLastRoom1), LastRoomDelay);
-        QuitPanel?.SetActive(false);
-        currentArrangementCanvas = livingRoomArrangementCanvas;
-        status = ManagerStatus.Started;
-        PushNotif = Engine.Prefs.GetString("PushNotif", "true");
-        FloatNotif = Engine.Prefs.GetString("FloatNotif", "true");
-    }
-
-    /// <summary>Waits, then opens the remembered room once the needs' own reload has run.</summary>
-    public IEnumerator LoadLastRoom1(float time)
-    {
-        yield return Wait.Seconds(time);
-        // The needs' reload reads "firstLaunch" before this step may write it: waiting on that routine puts it
-        // first whichever of the two was started first, still within the same frame.
-        if (Managers.Player?.ReloadRoutine is { IsFinished: false } reload) yield return reload;
-        LoadLastRoom();
-    }
-
-    /// <summary>
-    /// Clears the start images; on the first launch it then marks the first launch as over (not flushed).
-    /// Otherwise it takes the child mode and the black overlay and reads the remembered room.
-    /// </summary>
-    public void LoadLastRoom()
-    {
-        if (!Engine.Prefs.HasKey(PlayerManager.FirstLaunchKey))
-        {
-            if (Loading.ShowSplash)
-            {
-                Log.Debug("GasiSplash");
-                Splash?.SetActive(false);
-                Loading.ShowSplash = false;
-            }
-            if (Loading1.ShowLoading)
-            {
-                Log.Debug("GasiLoading");
-                ShowLoading?.SetActive(false);
-                Loading1.ShowLoading = false;
-            }
-            Engine.Prefs.SetInt(PlayerManager.FirstLaunchKey, 1);
-            return;
-        }
-        if (Loading.ShowSplash)
-        {
-            Splash?.SetActive(false);
-            Loading.ShowSplash = false;
-        }
-        if (Loading1.ShowLoading)
-        {
-            ShowLoading?.SetActive(false);
-            Loading1.ShowLoading = false;
-        }
-        Age1 = Engine.Prefs.GetInt(ChildModeKey, 0);
-        Crno?.SetActive(Managers.Player is { isAwake: false });
-        var stored = Engine.Prefs.GetInt(LastLoadedRoomKey, 0);
-        lastLoadedRoom = Enum.IsDefined(typeof(Rooms), stored) ? (Rooms)stored : Rooms.LivingRoom;
-    }
-
-    /// <summary>Stores the room last entered and flushes.</summary>
-    public void SaveLastRoom()
-    {
-        Age1 = Engine.Prefs.GetInt(ChildModeKey, 0);
-        Engine.Prefs.SetInt(LastLoadedRoomKey, (int)lastLoadedRoom);
-        Engine.Prefs.Save();
-    }
 
     /// <summary>Plays a clip on the shared interface source; a new clip cuts off the old one.</summary>
     public void PlayInterfaceSound(AudioClip? clip)
@@ -191,109 +208,16 @@ public class RoomManager : Component, IGameManager
         GlobalAudioSource.Play();
     }
 
-    /// <summary>
-    /// The WC: wakes a sleeping pet, runs the toilet step, shows the WC root and remembers the room. The camera,
-    /// interface and banner of the room come with the rooms.
-    /// </summary>
-    public void goToWC()
+    private static void Show(SceneObject? o, bool shown) => o?.SetActive(shown);
+
+    private static void Show(bool shown, params SceneObject?[] objects)
     {
-        if (OpenPause) return;
-        var player = Managers.Player;
-        if (player is { isAwake: false })
-        {
-            if (Character is not null) Character.Transform.Position = PausePosition;
-            player.anim?.Play("Idle");
-            player.isAwake = true;
-        }
-        ToiletStep();
-        livingRoom?.SetActive(false);
-        Kitchen?.SetActive(false);
-        WC?.SetActive(true);
-        BedRoom?.SetActive(false);
-        Supermarket?.SetActive(false);
-        currentArrangementCanvas = WCArrangementCanvas;
-        lastLoadedRoom = Rooms.WC;
-        SaveLastRoom();
-        Loading.Interstitial = false;
+        foreach (var o in objects) o?.SetActive(shown);
     }
 
-    protected override void OnEnable() => Gift?.SetActive(adsVexo.IMA_rewardVideo);
+    private static AnimationController? PetAnim => Managers.Player?.anim;
 
-    protected override void OnDisable()
-    {
-        SaveLastRoom();
-        Engine.Prefs.Save();
-    }
+    private static void PlayPet(string state) => PetAnim?.Play(state);
 
-    // Sit down when the need is low, get up when a visit has filled it, else just stand in the WC.
-    private void ToiletStep()
-    {
-        var player = Managers.Player;
-        var wc = player?.wc;
-        if (wc is null) return;
-        var w = wc.value;
-        if (w <= ToiletAt && !uwc)
-        {
-            wcUi?.SetActive(false);
-            StartRoutine(nameof(WaithSound));
-            StartRoutine(nameof(PogledajWC));
-            brojac = brojac + 1 > 1 ? 0 : brojac + 1;
-            player!.anim?.SetInt("ukojwc", brojac);
-            player.anim?.Play("WcAnimSkace");
-            uwc = true;
-            Engine.Prefs.SetInt("WcBrojac", 0);
-            wc.numberTwo = true;
-            wc.IncWCValue(Engine.Prefs.HasKey(PlayerManager.FirstLaunchKey) ? ToiletAmount : FirstLaunchToiletAmount);
-            SeatedPose();
-        }
-        else if (w >= ToiletAt && uwc)
-        {
-            wcUi?.SetActive(false);
-            uwc = false;
-            SeatedPose();
-            StartRoutine(nameof(izlaziIzWc));
-        }
-        else if (w >= ToiletAt)
-        {
-            wcUi?.SetActive(true);
-            StandingPose();
-            player!.anim?.Play(IsShown(ShopPanel) ? "Arrangment" : "Idle");
-        }
-    }
-
-    public IEnumerator WaithSound()
-    {
-        yield return Wait.Seconds(0.2f);
-        PlayInterfaceSound(MaleUrinating);
-    }
-
-    public IEnumerator PogledajWC()
-    {
-        yield return Wait.Seconds(0.1f);
-        ChooseWcState = ChooseWcState + 1 >= 3 ? 0 : ChooseWcState + 1;
-        SeatedPose();
-        Managers.Player?.anim?.Play(ChooseWcState switch { 0 => "WcAnimSkace", 1 => "WcAnimSkace2", _ => "WcAnimSkace 0" });
-        uwc = true;
-        yield return Wait.Seconds(0.8f);
-    }
-
-    public IEnumerator izlaziIzWc()
-    {
-        Managers.Player?.anim?.Play(ChooseWcState is 1 or 2 ? "WcIzlazi" : "WcIzlazi2");
-        yield return Wait.Seconds(1f);
-        StandingPose();
-        yield return Wait.Seconds(0.5f);
-    }
-
-    private void SeatedPose() => Pose(CharacterWCPostionToilet, CharacterWCRotationToilet, WcToiletScale);
-
-    private void StandingPose() => Pose(CharacterWCPostion, CharacterWCRotation, KadaScale);
-
-    private void Pose(Vector3 position, Vector3 euler, Vector3 scale)
-    {
-        if (Character is null) return;
-        Character.Transform.Position = position;
-        Character.Transform.EulerAngles = euler;
-        Character.Transform.LocalScale = scale;
-    }
+    private static bool PetAwake => Managers.Player?.isAwake ?? true;
 }

@@ -3,79 +3,112 @@ using PetHouse.Engine.Core;
 using PetHouse.Engine.Rendering;
 using PetHouse.Engine.Scenes;
 using PetHouse.Engine.Ui;
+using PetHouse.Game.Core;
+using PetHouse.Game.House;
+using static PetHouse.Game.Scenes.UiParts;
 using V = PetHouse.Game.Scenes.HouseSceneValues;
 
 namespace PetHouse.Game.Scenes;
 
-/// <summary>The house's screen interface: the four need bars, the wallet and level, and the start images.</summary>
+/// <summary>
+/// The house's display over every room: the four need rows (the need's button, its highlight, bar and percent),
+/// the wallet, the level, the microphone and volume icons, and the need-percent bubbles.
+/// </summary>
 internal static class HouseInterface
 {
-    /// <summary>A need's bar, its "NN %" text and its percentage bubble.</summary>
-    public readonly record struct NeedBar(UiSlider Slider, UiText Percent, SceneObject Bubble);
+    /// <summary>A need's bar and its "NN %" text.</summary>
+    public readonly record struct NeedBar(UiSlider Slider, UiText Percent);
 
-    public sealed record Parts(
-        NeedBar Play, NeedBar Eat, NeedBar Sleep, NeedBar Wc,
-        UiText Coins, UiText Level, UiText Xp,
-        SceneObject Splash, SceneObject Loading);
+    public sealed record Needs(NeedBar Play, NeedBar Eat, NeedBar Sleep, NeedBar Wc);
 
-    private static readonly Vector2 TopLeft = new(0f, 1f);
-    private static readonly Vector2 TopRight = new(1f, 1f);
-
-    public static Parts Build(Scene scene)
+    public static Needs Build(Scene scene, RoomManager room, LevelManager level, CoinManager coin)
     {
-        var canvas = UiParts.Canvas(scene, "HouseCanvas");
-        var stats = UiParts.Rect(scene, "UiStats", canvas, TopLeft, TopLeft, Vector2.Zero, new Vector2(1080f, 1920f)).Owner;
+        var canvas = Canvas(scene, "HouseCanvas");
+        var stats = At(scene, "UiStats", canvas, TopLeft, Vector2.Zero, new Vector2(700f, 480f)).Owner;
+        room.UiStats = stats;
 
-        var play = Bar(scene, stats, canvas, "Play", "Play", 0, V.PlayBarColor);
-        var eat = Bar(scene, stats, canvas, "Eat", "Food", 1, V.EatBarColor);
-        var sleep = Bar(scene, stats, canvas, "Sleep", "Sleep", 2, V.SleepBarColor);
-        var wc = Bar(scene, stats, canvas, "Wc", "Toilet", 3, V.WcBarColor);
+        var play = Row(scene, stats, 0, "PLAY", "Play", V.PlayBarColor, () => Managers.Room?.goToLivingRoom());
+        var eat = Row(scene, stats, 1, "FOOD", "Food", V.EatBarColor, () => Managers.Room?.goToKitchen());
+        var sleep = Row(scene, stats, 2, "SLEEP", "Sleep", V.SleepBarColor, () => Managers.Room?.goToBedRoom());
+        var wc = Row(scene, stats, 3, "TOILET", "Toilet", V.WcBarColor, () => Managers.Room?.goToWC());
+        (room.PlayButton, room.playHighLight) = (play.Button, play.Highlight);
+        (room.EatButton, room.eatHighLight) = (eat.Button, eat.Highlight);
+        (room.SleepButton, room.sleepHighLight) = (sleep.Button, sleep.Highlight);
+        (room.WcButton, room.wcHighLight) = (wc.Button, wc.Highlight);
+        // The first launch shows the living room: its need is the one highlighted.
+        foreach (var h in new[] { eat.Highlight, sleep.Highlight, wc.Highlight }) h.SetActive(false);
+        play.Button.Interactable = false;
 
-        var coins = UiParts.Text(UiParts.Rect(scene, "CoinText", canvas, TopRight, TopRight, V.CoinTextPosition, V.CoinAmountSize), "50", V.BarFontSize * 1.4f, V.TextColor, TextAlignment.Left);
-        UiParts.Image(UiParts.Rect(scene, "CoinIcon", canvas, TopRight, TopRight, V.CoinIconPosition, V.CoinIconSize), V.CoinColor, V.CoinIconSize.X / 2f);
-        UiParts.Text(UiParts.Rect(scene, "LevelLabel", canvas, TopRight, TopRight, V.LevelLabelPosition, V.LevelLabelSize), "Level", V.BarFontSize, V.TextColor, TextAlignment.Right);
-        var level = UiParts.Text(UiParts.Rect(scene, "LevelText", canvas, TopRight, TopRight, V.LevelTextPosition, V.CoinTextSize), "1", V.BarFontSize * 1.2f, V.TextColor, TextAlignment.Right);
-        var xp = UiParts.Text(UiParts.Rect(scene, "XpText", canvas, TopRight, TopRight, V.XpTextPosition, V.CoinTextSize), "0/0", V.BarFontSize, V.TextColor, TextAlignment.Right);
+        room.playPercentage = Bubble(scene, canvas, "PlayPercentage", 0);
+        room.eatPercentage = Bubble(scene, canvas, "EatPercentage", 1);
+        room.sleepPercentage = Bubble(scene, canvas, "SleepPercentage", 2);
+        room.wcPercentage = Bubble(scene, canvas, "WcPercentage", 3);
 
-        var splash = StartImage(scene, "Splash", "Pet House", V.SplashFontSize);
-        var loading = StartImage(scene, "ShowLoading", "Loading...", V.SplashFontSize * 0.6f);
-        return new Parts(play, eat, sleep, wc, coins, level, xp, splash, loading);
+        var coins = At(scene, "CoinsIcon", canvas, TopRight, Vector2.Zero, new Vector2(360f, 100f)).Owner;
+        room.CoinsIcon = coins;
+        var coinIcon = At(scene, "Coin", coins, TopRight, V.CoinIconPosition + new Vector2(0f, 10f), V.CoinIconSize);
+        Image(coinIcon, V.CoinColor, V.CoinIconSize.X / 2f);
+        coin.coinDisplay = Text(At(scene, "CoinText", coins, TopRight, V.CoinTextPosition + new Vector2(0f, 10f), V.CoinAmountSize),
+            "50", V.BarFontSize * 1.4f, V.TextColor, TextAlignment.Left);
+
+        var levelLabel = At(scene, "LevelLabel", canvas, TopRight, V.LevelLabelPosition, V.LevelLabelSize).Owner;
+        Label(scene, levelLabel, "LEVEL", "Level", V.BarFontSize, V.TextColor, TextAlignment.Right);
+        level.levelText = Text(At(scene, "LevelText", canvas, TopRight, V.LevelTextPosition, V.LevelTextSize), "1", V.BarFontSize * 1.2f, V.TextColor, TextAlignment.Right);
+        level.percentageText = Text(At(scene, "XpText", canvas, TopRight, V.XpTextPosition, V.XpTextSize), "0/0", V.BarFontSize, V.TextColor, TextAlignment.Right);
+
+        room.MicObject = Icon(scene, canvas, "MicObject", V.MicIconPosition, V.AccentColor, "MIC", "Mic");
+        room.Volume = Icon(scene, canvas, "Volume", V.VolumeIconPosition, V.SleepBarColor, "SOUND", "Sound");
+        return new Needs(play.Bar, eat.Bar, sleep.Bar, wc.Bar);
     }
 
-    private static NeedBar Bar(Scene scene, SceneObject stats, SceneObject canvas, string id, string label, int row, Color color)
-    {
-        var top = -(V.BarTop + row * V.BarSpacing);
-        var labelRect = UiParts.Rect(scene, id + "Label", stats, TopLeft, TopLeft, new Vector2(V.BarLeft, top), new Vector2(V.LabelWidth, V.BarSize.Y));
-        UiParts.Text(labelRect, label, V.BarFontSize, V.TextColor, TextAlignment.Left);
+    private sealed record NeedRow(UiButton Button, SceneObject Highlight, NeedBar Bar);
 
-        var barRect = UiParts.Rect(scene, id + "Bar", stats, TopLeft, TopLeft, new Vector2(V.BarLeft + V.LabelWidth, top), V.BarSize);
-        UiParts.Image(barRect, V.BarBackColor, V.BarSize.Y / 2f);
-        var fill = UiParts.Stretch(scene, id + "Fill", barRect.Owner);
-        UiParts.Image(fill, color, V.BarSize.Y / 2f);
+    private static NeedRow Row(Scene scene, SceneObject stats, int row, string key, string english, Color color, Action enter)
+    {
+        var top = -(V.RowTop + row * V.RowSpacing);
+        var buttonCenter = new Vector2(V.RowLeft + V.NeedButtonSize.X / 2f, top - V.NeedButtonSize.Y / 2f);
+        var highlight = Rect(scene, key + "HighLight", stats, TopLeft, Center, buttonCenter, V.HighlightSize);
+        Image(highlight, V.HighlightColor, V.HighlightSize.X / 2f);
+
+        var buttonRect = Rect(scene, english + "Button", stats, TopLeft, Center, buttonCenter, V.NeedButtonSize);
+        Image(buttonRect, color, V.NeedButtonSize.X / 2f);
+        var button = buttonRect.Owner.AddComponent<UiButton>();
+        button.Clicked.Add(enter);
+        Label(scene, buttonRect.Owner, key, english, V.NeedButtonFontSize, V.LightText);
+
+        var left = V.RowLeft + V.NeedButtonSize.X + V.BarGap;
+        var barTop = top - (V.NeedButtonSize.Y - V.BarSize.Y) / 2f;
+        var barRect = At(scene, english + "Bar", stats, TopLeft, new Vector2(left, barTop), V.BarSize);
+        Image(barRect, V.BarBackColor, V.BarSize.Y / 2f);
+        var fill = Stretch(scene, english + "Fill", barRect.Owner);
+        Image(fill, color, V.BarSize.Y / 2f);
         var slider = barRect.Owner.AddComponent<UiSlider>();
         slider.Interactable = false;
         slider.Min = 0f;
         slider.Max = 100f;
         slider.FillRect = fill;
 
-        var percentRect = UiParts.Rect(scene, id + "Percent", stats, TopLeft, TopLeft, new Vector2(V.BarLeft + V.LabelWidth + V.BarSize.X + 20f, top), new Vector2(V.PercentWidth, V.BarSize.Y));
-        var percent = UiParts.Text(percentRect, "0 %", V.BarFontSize, V.TextColor, TextAlignment.Left);
-
-        // The need-percent bubble over the room; shown by the room's percent button.
-        var bubble = UiParts.Rect(scene, id + "Percentage", canvas, TopLeft, TopLeft, new Vector2(V.BarLeft, top - V.BarSize.Y), new Vector2(V.PercentWidth, V.BarSize.Y)).Owner;
-        var bubbleText = UiParts.Stretch(scene, "Text", bubble);
-        UiParts.Text(bubbleText, "", V.BarFontSize, V.TextColor, TextAlignment.Center);
-        bubble.SetActive(false);
-        return new NeedBar(slider, percent, bubble);
+        var percentRect = At(scene, english + "Percent", stats, TopLeft, new Vector2(left + V.BarSize.X + 16f, barTop), new Vector2(V.PercentWidth, V.BarSize.Y));
+        var percent = Text(percentRect, "0 %", V.BarFontSize, V.TextColor, TextAlignment.Left);
+        return new NeedRow(button, highlight.Owner, new NeedBar(slider, percent));
     }
 
-    private static SceneObject StartImage(Scene scene, string name, string title, float fontSize)
+    // The bubble that shows a need's percentage over the room for a moment; its first child carries the text.
+    private static SceneObject Bubble(Scene scene, SceneObject canvas, string name, int row)
     {
-        var canvas = UiParts.Canvas(scene, name + "Canvas", sortingOrder: 10);
-        var image = UiParts.Stretch(scene, name, canvas);
-        UiParts.Image(image, V.SplashColor);
-        var text = UiParts.Stretch(scene, "Title", image.Owner);
-        UiParts.Text(text, title, fontSize, V.TextColor, TextAlignment.Center);
-        return image.Owner;
+        var top = -(V.RowTop + row * V.RowSpacing) - 8f;
+        var bubble = At(scene, name, canvas, TopLeft, new Vector2(V.RowLeft + V.NeedButtonSize.X + V.BarGap + V.BarSize.X + V.PercentWidth, top), new Vector2(150f, 80f));
+        Image(bubble, V.CardColor, 40f);
+        Text(Stretch(scene, "Text", bubble.Owner), "", V.BarFontSize, V.TextColor, TextAlignment.Center);
+        bubble.Owner.SetActive(false);
+        return bubble.Owner;
+    }
+
+    private static SceneObject Icon(Scene scene, SceneObject canvas, string name, Vector2 position, Color color, string key, string english)
+    {
+        var rect = At(scene, name, canvas, TopRight, position, V.DisplayIconSize);
+        Image(rect, color, V.DisplayIconSize.X / 2f);
+        Label(scene, rect.Owner, key, english, V.NeedButtonFontSize * 0.85f, V.LightText);
+        return rect.Owner;
     }
 }

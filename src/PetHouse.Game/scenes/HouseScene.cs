@@ -1,14 +1,21 @@
+using PetHouse.Engine.Audio;
 using PetHouse.Engine.Core;
 using PetHouse.Engine.Rendering;
 using PetHouse.Engine.Scenes;
 using PetHouse.Game.Care;
 using PetHouse.Game.Core;
 using PetHouse.Game.House;
+using PetHouse.Game.Scenes.House;
+using P = PetHouse.Game.Scenes.House.HousePlacement;
 using V = PetHouse.Game.Scenes.HouseSceneValues;
 
 namespace PetHouse.Game.Scenes;
 
-/// <summary>Builds the house scene (build index 1): "GameManagers" with the managers and needs, the pet and its room.</summary>
+/// <summary>
+/// Builds the house scene (build index 1): every room under the camera rig's parent, the rig, the pet,
+/// "GameManagers" with the managers and the needs, the rooms' interfaces and the panels over them. It is laid
+/// out as the first launch shows it: the living room, the pet awake on its spot.
+/// </summary>
 public static class HouseScene
 {
     public const int BuildIndex = 1;
@@ -17,36 +24,19 @@ public static class HouseScene
     public static void Build(Scene scene)
     {
         AdsObject.Build(scene);
-
-        var camera = scene.CreateObject("Main Camera");
-        camera.Tag = Camera.MainTag;
-        camera.Transform.Position = V.CameraPosition;
-        camera.Transform.LookAt(V.CameraTarget);
-        var cam = camera.AddComponent<Camera>();
-        cam.FieldOfView = V.CameraFieldOfView;
-        cam.Background = V.SkyColor;
-
-        var light = scene.CreateObject("Light");
-        light.Transform.EulerAngles = V.LightEuler;
-        light.AddComponent<Light>().Intensity = V.LightIntensity;
+        // The house's one ambient light, ahead of the rooms' own: the night dims it wherever the pet is.
         var ambient = scene.CreateObject("Ambient").AddComponent<AmbientLight>();
-
-        var livingRoom = scene.CreateObject("LivingRoom");
-        Surface(scene, "Floor", livingRoom, PrimitiveShape.Plane, V.FloorColor, V.FloorPosition, V.FloorScale);
-        Surface(scene, "Wall", livingRoom, PrimitiveShape.Quad, V.WallColor, V.WallPosition, V.WallScale);
-
-        var (pet, anim, _) = PetFigure.Build(scene);
-        var ui = HouseInterface.Build(scene);
+        ambient.Intensity = LightsManager.ambientIntensityON;
+        var rig = CameraRigBuilder.Build(scene);
+        var rooms = HouseRoomsBuilder.Build(scene, rig.Parent);
+        var pet = HousePet.Build(scene);
 
         var managers = scene.CreateObject("GameManagers");
         managers.AddComponent<Managers>();
         managers.AddComponent<DatabaseManager>();
         var player = managers.AddComponent<PlayerManager>();
-        player.anim = anim;
-        managers.AddComponent<CoinManager>().coinDisplay = ui.Coins;
+        var coin = managers.AddComponent<CoinManager>();
         var level = managers.AddComponent<LevelManager>();
-        level.levelText = ui.Level;
-        level.percentageText = ui.Xp;
         managers.AddComponent<InventoryManager>();
         managers.AddComponent<PrefsManager>();
         var room = managers.AddComponent<RoomManager>();
@@ -54,46 +44,112 @@ public static class HouseScene
         managers.AddComponent<ArrangementManager>();
         managers.AddComponent<WardrobeMenager>();
 
+        var needs = HouseInterface.Build(scene, room, level, coin);
+        RoomInterfaces.Build(scene, room);
+        SideRoomScreens.Build(scene, room, rooms.Settings.Root, rooms.MiniGames.Root, rooms.Supermarket.Root);
+        var click = HouseSounds.Click();
+        HousePanels.Build(scene, room, level, click);
+
+        player.anim = pet.Anim;
+        player.eatCollider = pet.MouthTarget;
+        Needs(managers, needs);
+        managers.AddComponent<LightsManager>().ambient = ambient;
+
+        Rooms(room, rooms, rig);
+        Pet(room, pet);
+        Sounds(room, managers.AddComponent<AudioSource>(), scene);
+        room.Gift = rooms.LivingRoom.GiftChest;
+        room.Tus = rooms.WC.Tus;
+        room.Sundjer = rooms.WC.Sundjer;
+        var kitchen = rooms.Kitchen;
+        (room.Hrana1, room.Hrana2, room.Hrana3) = (kitchen.Plates[0].Plate, kitchen.Plates[1].Plate, kitchen.Plates[2].Plate);
+        (room.PozicijalevoKujna, room.PozicijadesnoKujna, room.PozicijacentarKujna) = (kitchen.PozicijalevoKujna, kitchen.PozicijadesnoKujna, kitchen.PozicijacentarKujna);
+    }
+
+    private static void Needs(SceneObject managers, HouseInterface.Needs bars)
+    {
         var play = managers.AddComponent<PlayManager>();
         play.decSpeed = V.PlayDecSpeed;
-        (play.slid, play.percentageText) = (ui.Play.Slider, ui.Play.Percent);
+        (play.slid, play.percentageText) = (bars.Play.Slider, bars.Play.Percent);
         var eat = managers.AddComponent<EatManager>();
         eat.decSpeed = V.EatDecSpeed;
         eat.incSpeed = V.EatIncSpeed;
-        (eat.slid, eat.percentageText) = (ui.Eat.Slider, ui.Eat.Percent);
+        (eat.slid, eat.percentageText) = (bars.Eat.Slider, bars.Eat.Percent);
         var wc = managers.AddComponent<WCManager>();
         wc.decSpeed = V.WcDecSpeed;
-        (wc.slid, wc.percentageText) = (ui.Wc.Slider, ui.Wc.Percent);
+        (wc.slid, wc.percentageText) = (bars.Wc.Slider, bars.Wc.Percent);
         var sleep = managers.AddComponent<SleepManager>();
         sleep.decSpeed = V.SleepDecSpeed;
         sleep.incValue = V.SleepIncValue;
-        (sleep.slid, sleep.percentageText) = (ui.Sleep.Slider, ui.Sleep.Percent);
-        managers.AddComponent<LightsManager>().ambient = ambient;
-
-        room.Character = pet;
-        room.PausePosition = V.PausePosition;
-        room.CharacterLivingRoomPostion = V.CharacterLivingRoomPostion;
-        room.CharacterWCPostion = V.CharacterWCPostion;
-        room.CharacterWCPostionToilet = V.CharacterWCPostionToilet;
-        room.CharacterWCRotation = V.CharacterWCRotation;
-        room.CharacterWCRotationToilet = V.CharacterWCRotationToilet;
-        room.livingRoom = livingRoom;
-        room.playPercentage = ui.Play.Bubble;
-        room.eatPercentage = ui.Eat.Bubble;
-        room.wcPercentage = ui.Wc.Bubble;
-        room.sleepPercentage = ui.Sleep.Bubble;
-        room.Splash = ui.Splash;
-        room.ShowLoading = ui.Loading;
-        room.GlobalAudioSource = managers.AddComponent<PetHouse.Engine.Audio.AudioSource>();
+        (sleep.slid, sleep.percentageText) = (bars.Sleep.Slider, bars.Sleep.Percent);
     }
 
-    private static void Surface(Scene scene, string name, SceneObject parent, PrimitiveShape shape, Color color, System.Numerics.Vector3 position, System.Numerics.Vector3 scale)
+    private static void Rooms(RoomManager room, HouseRooms rooms, CameraRig rig)
     {
-        var o = scene.CreateObject(name, parent);
-        o.Transform.Position = position;
-        o.Transform.LocalScale = scale;
-        var r = o.AddComponent<MeshRenderer>();
-        r.Mesh = Mesh.Primitive(shape);
-        r.Material = new Material(color);
+        room.CameraPosition = rig.Rig;
+        room.livingRoom = rooms.LivingRoom.Root;
+        room.Kitchen = rooms.Kitchen.Root;
+        room.WC = rooms.WC.Root;
+        room.BedRoom = rooms.BedRoom.Root;
+        room.Supermarket = rooms.Supermarket.Root;
+        room.Presvlacenje1 = rooms.DressingRoom.Root;
+        room.SettingsSoba = rooms.Settings.Root;
+        room.MiniGamesSoba = rooms.MiniGames.Root;
+        room.AgeGeneratorSoba = rooms.AgeScreen.Root;
+        room.HellowenRoom = rooms.Seasonal.Root;
+        room.LivingRoomRig = P.LivingRoomRig;
+        room.KitchenRig = P.KitchenRig;
+        room.WCRig = P.WcRig;
+        room.BedRoomRig = P.BedRoomRig;
+        room.PresvlacenjeRig = P.DressingRoomRig;
+        room.HalloweenRig = P.SeasonalRoomRig;
+    }
+
+    private static void Pet(RoomManager room, HousePet.Pet pet)
+    {
+        room.Character = pet.Character;
+        room.SenkaLevo = pet.ShadowLeft;
+        room.SenkaDesno = pet.ShadowRight;
+        room.eatCollider = pet.MouthTarget;
+        room.ZvukKolajder = pet.SoundTrigger;
+        room.CharacterAudioSource = pet.Voice;
+        room.CharacterSource = pet.SecondVoice;
+        room.PausePosition = P.PausePosition;
+        room.CharacterLivingRoomPostion = P.CharacterLivingRoomPostion;
+        room.CharacterLivingRoomRotation = P.CharacterLivingRoomRotation;
+        room.CharacterKitchenPostion = P.CharacterKitchenPostion;
+        room.CharacterKitchenRotation = P.CharacterKitchenRotation;
+        room.CharacterWCPostion = P.CharacterWCPostion;
+        room.CharacterWCRotation = P.CharacterWCRotation;
+        room.CharacterWCPostionToilet = P.CharacterWCPostionToilet;
+        room.CharacterWCRotationToilet = P.CharacterWCRotationToilet;
+        room.CharacterBedRoomPostion = P.CharacterBedRoomPostion;
+        room.CharacterBedRoomRotation = P.CharacterBedRoomRotation;
+        room.CharacterSuperMarketPosition = P.CharacterSuperMarketPosition;
+        // The placement gives the dressing spot under the rig's parent; the pet's own parent is the scene.
+        room.CharacterPresvlacenjePos = P.CharacterPresvlacenjePos + P.RigParentOffset;
+        room.CharacterPresvlacenjeRot = P.CharacterPresvlacenjeRot;
+        room.CharacterPresvlacenjeScala = P.CharacterPresvlacenjeScala;
+        room.HallowenPozicija = P.HallowenPozicija;
+        room.HallowenRotacija = P.HallowenRotacija;
+        room.HallowenSkala = P.HallowenSkala;
+        room.NormalScale = P.NormalScale;
+        room.KitchenScale = P.KitchenScale;
+        room.KadaScale = P.KadaScale;
+        room.WcToiletScale = P.WcToiletScale;
+        room.BadScale = P.BadScale;
+    }
+
+    private static void Sounds(RoomManager room, AudioSource shared, Scene scene)
+    {
+        room.GlobalAudioSource = shared;
+        room.mixer = scene.Engine.Audio.Mixer;
+        room.Boing = HouseSounds.Boing();
+        room.Klik1 = room.Boing;
+        room.NexTRoom = HouseSounds.NexTRoom();
+        room.NextItem = HouseSounds.NextItem();
+        room.ShowerCurtainClose = HouseSounds.ShowerCurtainClose();
+        room.toiletFlush = HouseSounds.ToiletFlush();
+        room.MaleUrinating = HouseSounds.MaleUrinating();
     }
 }

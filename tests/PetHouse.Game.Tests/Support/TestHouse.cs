@@ -12,7 +12,8 @@ namespace PetHouse.Game.Tests.Support;
 /// <summary>
 /// The real house scene on an engine with a hand-set clock and a store filled before the house comes up, as a
 /// previous run would have left it. The game's statics start as a fresh app has them, with the loader's flags up
-/// unless a test says otherwise.
+/// unless a test says otherwise; the loader's ask for the promo panel only with <c>promo</c>, since that panel
+/// covers the room and turns the pet's touches away.
 /// </summary>
 internal sealed class TestHouse : IDisposable
 {
@@ -23,12 +24,13 @@ internal sealed class TestHouse : IDisposable
 
     private readonly string? _folder;
 
-    public TestHouse(Action<PreferenceStore>? stored = null, bool fromLoader = true, bool onDisk = false, Action<GameEngine>? beforeLoad = null)
+    public TestHouse(Action<PreferenceStore>? stored = null, bool fromLoader = true, bool onDisk = false, Action<GameEngine>? beforeLoad = null,
+        bool promo = false)
     {
         ResetStatics();
         Loading.isFocus1 = fromLoader;
         Loading.ShowSplash = fromLoader;
-        Loading.Interstitial = fromLoader;
+        Loading.Interstitial = fromLoader && promo;
         Clock = new ManualClock(Start);
         if (onDisk)
         {
@@ -60,9 +62,14 @@ internal sealed class TestHouse : IDisposable
     public WCManager Wc => Player.wc!;
     public SleepManager Sleep => Player.sleep!;
 
-    /// <summary>A store as a saved run leaves it: first launch over, the four needs, the stamp and the awake flag.</summary>
-    public static Action<PreferenceStore> Saved(float play, float eat, float wc, float sleep, bool awake = true, DateTime? savedAt = null) => p =>
+    /// <summary>
+    /// A store as a saved run leaves it: first launch over, the four needs, the stamp, the awake flag and the room
+    /// (unless given, the living room for an awake pet and the bedroom, where the lamp is, for a sleeping one).
+    /// </summary>
+    public static Action<PreferenceStore> Saved(float play, float eat, float wc, float sleep, bool awake = true, DateTime? savedAt = null,
+        RoomManager.Rooms? room = null) => p =>
     {
+        p.SetInt(RoomManager.LastLoadedRoomKey, (int)(room ?? (awake ? RoomManager.Rooms.LivingRoom : RoomManager.Rooms.BedRoom)));
         p.SetInt(PlayerManager.FirstLaunchKey, 1);
         p.SetInt(PlayerManager.TimeOnSaveKey, PlayerManager.SecondsSinceEpoch(savedAt ?? Start));
         p.SetFloat(PlayerManager.PlayKey, play);
@@ -71,6 +78,9 @@ internal sealed class TestHouse : IDisposable
         p.SetFloat(PlayerManager.SleepKey, sleep);
         p.SetInt(PlayerManager.IsAwakeKey, awake ? 1 : 0);
     };
+
+    /// <summary>The host calls made so far, oldest first, as "method argument" (the argument quoted, or "(none)").</summary>
+    public string[] HostCalls => Engine.Host.CallLog.Lines.Select(l => string.Join(' ', l.Split('\t')[1..3])).ToArray();
 
     public void Frames(int count, float dt = Frame)
     {
@@ -98,6 +108,7 @@ internal sealed class TestHouse : IDisposable
         MicControlC.SoundSave = 0f;
         MicControlC.IsSound = false;
         adsVexo.IMA_rewardVideo = false;
+        MikControl.udarac = false;
     }
 
     public void Dispose()

@@ -1,0 +1,104 @@
+using System.Numerics;
+using PetHouse.Engine.Core;
+using PetHouse.Engine.Rendering;
+using PetHouse.Engine.Scenes;
+using PetHouse.Engine.Ui;
+using PetHouse.Game.Core;
+using PetHouse.Game.House;
+using static PetHouse.Game.Scenes.UiParts;
+using V = PetHouse.Game.Scenes.HouseSceneValues;
+
+namespace PetHouse.Game.Scenes;
+
+/// <summary>
+/// The interface of each room (living room, kitchen, WC, bedroom, dressing room, seasonal room): the room bar that
+/// leads between the rooms, and what a room adds of its own. Also the rooms' arrangement canvases and the need
+/// percent buttons, one shown per need room.
+/// </summary>
+internal static class RoomInterfaces
+{
+    private sealed record RoomLink(string Key, string English, Color Color, Action Enter);
+
+    private static readonly RoomLink[] Links =
+    {
+        new("LIVING ROOM", "Living room", V.PlayBarColor, () => Managers.Room?.goToLivingRoom()),
+        new("KITCHEN", "Kitchen", V.EatBarColor, () => Managers.Room?.goToKitchen()),
+        new("BATHROOM", "WC", V.WcBarColor, () => Managers.Room?.goToWC()),
+        new("BEDROOM", "Bedroom", V.SleepBarColor, () => Managers.Room?.goToBedRoom()),
+        new("SHOP", "Shop", new Color(0.55f, 0.75f, 0.35f), () => Managers.Room?.goToSupermarket()),
+        new("WARDROBE", "Wardrobe", new Color(0.85f, 0.5f, 0.75f), () => Managers.Room?.goToPresvlacenje()),
+        new("GAMES", "Games", new Color(0.6f, 0.5f, 0.9f), () => Managers.Room?.gotoMiniGames()),
+        new("SETTINGS", "Settings", new Color(0.55f, 0.6f, 0.68f), () => Managers.Room?.gotoSettings()),
+    };
+
+    public static void Build(Scene scene, RoomManager room)
+    {
+        var canvas = Canvas(scene, "RoomUiCanvas", sortingOrder: 1);
+        room.livingroomUi = RoomRoot(scene, canvas, "livingroomUi");
+        room.kitchenUi = RoomRoot(scene, canvas, "kitchenUi");
+        room.wcUi = RoomRoot(scene, canvas, "wcUi");
+        room.BedRoomUi = RoomRoot(scene, canvas, "BedRoomUi");
+        room.PresvlacenjeUi = RoomRoot(scene, canvas, "PresvlacenjeUi");
+        room.HaloweenUi = RoomRoot(scene, canvas, "HaloweenUi");
+
+        var promo = Button(scene, "ReklamaIcons", room.livingroomUi, TopRight, V.PromoButtonPosition, V.RoomExtraButtonSize,
+            V.AccentColor, "MORE GAMES", "More games", V.RoomButtonFontSize, V.LightText, null);
+        var icons = promo.Owner.AddComponent<ReklamaIcons>();
+        promo.Clicked.Add(icons.OpenReklama);
+        Button(scene, "HalloweenButton", room.livingroomUi, TopRight, V.SeasonalButtonPosition, V.RoomExtraButtonSize,
+            new Color(0.95f, 0.55f, 0.18f), "HALLOWEEN", "Halloween", V.RoomButtonFontSize, V.LightText, () => Managers.Room?.gotoHalloween());
+
+        room.playPercentButton = PercentButton(scene, canvas, "playPercentButton", V.PlayBarColor);
+        room.eatPercentButton = PercentButton(scene, canvas, "eatPercentButton", V.EatBarColor);
+        room.wcPercentButton = PercentButton(scene, canvas, "wcPercentButton", V.WcBarColor);
+        room.sleepPercentButton = PercentButton(scene, canvas, "sleepPercentButton", V.SleepBarColor);
+
+        room.livingRoomArrangementCanvas = ArrangementCanvas(scene, canvas, "livingRoomArrangementCanvas");
+        room.KitchenArrangementCanvas = ArrangementCanvas(scene, canvas, "KitchenArrangementCanvas");
+        room.WCArrangementCanvas = ArrangementCanvas(scene, canvas, "WCArrangementCanvas");
+        room.BedRoomArrangementCanvas = ArrangementCanvas(scene, canvas, "BedRoomArrangementCanvas");
+        room.PresvlacenjeCanvas = ArrangementCanvas(scene, canvas, "PresvlacenjeCanvas");
+
+        // The first launch shows the living room's interface only.
+        foreach (var ui in new[] { room.kitchenUi, room.wcUi, room.BedRoomUi, room.PresvlacenjeUi, room.HaloweenUi }) ui.SetActive(false);
+        foreach (var b in new[] { room.eatPercentButton, room.wcPercentButton, room.sleepPercentButton }) b.SetActive(false);
+    }
+
+    /// <summary>A room's interface root, filling the screen, with the room bar at its foot.</summary>
+    private static SceneObject RoomRoot(Scene scene, SceneObject canvas, string name)
+    {
+        var root = Stretch(scene, name, canvas).Owner;
+        var bar = At(scene, "RoomBar", root, BottomCenter, new Vector2(0f, V.BannerClearance), new Vector2(1080f, V.RoomBarHeight));
+        Image(bar, V.BarTrayColor, 36f);
+        var step = V.RoomButtonSize.X + V.RoomButtonGap;
+        var left = -(Links.Length - 1) * step / 2f;
+        for (var i = 0; i < Links.Length; i++)
+        {
+            var link = Links[i];
+            var rect = Rect(scene, link.English + "Room", bar.Owner, BottomCenter, BottomCenter,
+                new Vector2(left + i * step, (V.RoomBarHeight - V.RoomButtonSize.Y) / 2f), V.RoomButtonSize);
+            Image(rect, link.Color, 28f);
+            var button = rect.Owner.AddComponent<UiButton>();
+            button.Clicked.Add(link.Enter);
+            Label(scene, rect.Owner, link.Key, link.English, V.RoomButtonFontSize, V.LightText, wrap: true);
+        }
+        return root;
+    }
+
+    // The need's percentage on demand: the need bubbles make it open the need's row bubble.
+    private static SceneObject PercentButton(Scene scene, SceneObject canvas, string name, Color color)
+    {
+        var rect = At(scene, name, canvas, BottomLeft, V.PercentButtonPosition, V.PercentButtonSize);
+        Image(rect, color, V.PercentButtonSize.X / 2f);
+        Text(Stretch(scene, "Label", rect.Owner), "%", V.BarFontSize, V.LightText, TextAlignment.Center);
+        return rect.Owner;
+    }
+
+    // Arrangement mode shows the canvas of the room entered last; the mode's panels fill it.
+    private static SceneObject ArrangementCanvas(Scene scene, SceneObject canvas, string name)
+    {
+        var o = Stretch(scene, name, canvas).Owner;
+        o.SetActive(false);
+        return o;
+    }
+}

@@ -1,0 +1,157 @@
+using System.Numerics;
+using PetHouse.Engine.Core;
+using PetHouse.Engine.Rendering;
+using PetHouse.Engine.Scenes;
+using PetHouse.Engine.Ui;
+using PetHouse.Game.Core;
+using PetHouse.Game.House;
+using static PetHouse.Game.Scenes.UiParts;
+using V = PetHouse.Game.Scenes.HouseSceneValues;
+
+namespace PetHouse.Game.Scenes;
+
+/// <summary>
+/// The screens of the rooms that are mostly interface: the settings room, the mini-game menu, the supermarket's
+/// chooser and the seasonal room's canvas. Each sits under its room's root (the seasonal canvas stands alone,
+/// since the room entries switch it apart from the room), so it shows while its room does.
+/// </summary>
+internal static class SideRoomScreens
+{
+    /// <summary>The games of the menu, in menu order.</summary>
+    public static readonly (string Key, string English)[] MenuGames =
+    {
+        ("GAME 2048", "2048"), ("GAME CLOCKS", "Clocks"), ("GAME MATCH", "Sweet match"), ("GAME LINES", "Draw lines"),
+        ("GAME TICTACTOE", "Tic-tac-toe"), ("GAME BRICKS", "Bricks"), ("GAME CIRCLE", "Colour circle"),
+        ("GAME RUNNER", "Runner"), ("GAME CARS", "Cars"), ("GAME DONUT", "Donut"), ("GAME ARCHERY", "Archery"),
+        ("GAME JUMP", "Tap and jump"), ("GAME BIRDS", "Birds"),
+    };
+
+    public static void Build(Scene scene, RoomManager room, SceneObject settingsRoot, SceneObject menuRoot, SceneObject supermarketRoot)
+    {
+        Settings(scene, room, settingsRoot);
+        Menu(scene, menuRoot);
+        Supermarket(scene, room, supermarketRoot);
+        Seasonal(scene, room);
+    }
+
+    private static void Settings(Scene scene, RoomManager room, SceneObject root)
+    {
+        var canvas = Canvas(scene, "SettingsCanvas", 2, root);
+        Title(scene, canvas, "SETTINGS", "Settings");
+        Back(scene, canvas, () => Managers.Room?.goToLivingRoom());
+
+        var mic = Row(scene, canvas, 0, "MICROPHONE", "Microphone");
+        var toggle = At(scene, "microphoneToggle", mic, BottomRight, new Vector2(-20f, 10f), new Vector2(100f, 100f));
+        room.micOn = MicIcon(scene, "house/mic-on", V.WcBarColor);
+        room.micOff = MicIcon(scene, "house/mic-off", V.CloseColor);
+        room.microphoneToggle = Image(toggle, Color.White, 50f);
+        room.microphoneToggle.Texture = room.micOff;
+
+        room.zlatniciLike = CoinBadge(scene, Row(scene, canvas, 1, "LIKE", "Like us"));
+        room.zlatniciShare = CoinBadge(scene, Row(scene, canvas, 2, "SHARE", "Share"));
+        var push = Row(scene, canvas, 3, "NOTIFICATIONS", "Notifications");
+        room._PushNotif = Switch(scene, push, "_PushNotif");
+        var floating = Row(scene, canvas, 4, "FLOATING ICON", "Floating icon");
+        room._FloatNotif = Switch(scene, floating, "_FloatNotif");
+        room.FloatNotifBar = floating;
+        floating.SetActive(false);
+    }
+
+    private static void Menu(Scene scene, SceneObject root)
+    {
+        // No title: the pet stands over the menu, and its face is what shows above the list.
+        var canvas = Canvas(scene, "MiniGamesCanvas", 2, root);
+        Back(scene, canvas, () => Managers.Room?.goToLivingRoom());
+        var view = At(scene, "Scroll View", canvas, Center, V.MenuViewportPosition, V.MenuViewportSize);
+        Image(view, V.CardColor, 40f);
+        view.ClipChildren = true;
+        var scroll = view.Owner.AddComponent<UiScrollView>();
+        scroll.Horizontal = false;
+        var viewport = Stretch(scene, "Viewport", view.Owner);
+        var rows = (MenuGames.Length + 1) / 2;
+        var content = Rect(scene, RoomManager.MenuContentObject, viewport.Owner, TopCenter, TopCenter, Vector2.Zero,
+            new Vector2(V.MenuViewportSize.X, rows * (V.MenuTileSize.Y + V.MenuTileGap) + V.MenuTileGap));
+        scroll.Viewport = viewport;
+        scroll.Content = content;
+        var palette = new[] { V.PlayBarColor, V.EatBarColor, V.WcBarColor, V.SleepBarColor, V.AccentColor };
+        for (var i = 0; i < MenuGames.Length; i++)
+        {
+            var (key, english) = MenuGames[i];
+            var x = (i % 2 == 0 ? -1f : 1f) * (V.MenuTileSize.X + V.MenuTileGap) / 2f;
+            var y = -(V.MenuTileGap + (i / 2) * (V.MenuTileSize.Y + V.MenuTileGap));
+            var tile = Rect(scene, english, content.Owner, TopCenter, TopCenter, new Vector2(x, y), V.MenuTileSize);
+            Image(tile, palette[i % palette.Length], 36f);
+            Label(scene, tile.Owner, key, english, V.BodyFontSize, V.LightText);
+        }
+    }
+
+    // The chooser names the food pages; the shop's shelves fill from the page chosen.
+    private static void Supermarket(Scene scene, RoomManager room, SceneObject root)
+    {
+        var canvas = Canvas(scene, "SupermarketCanvas", 2, root);
+        Back(scene, canvas, () => Managers.Room?.goToKitchen());
+        var chooser = At(scene, "KujnaBiraj", canvas, BottomCenter, new Vector2(0f, V.BannerClearance), V.ChooserSize);
+        Image(chooser, V.BarTrayColor, 40f);
+        var pages = new[] { ("DESSERTS", "Desserts"), ("DRINKS", "Drinks"), ("FAST FOOD", "Fast food"), ("FRUITS", "Fruits"), ("MEALS", "Meals"), ("VEGETABLES", "Vegetables"), ("POTIONS", "Potions") };
+        var width = V.ChooserSize.X / pages.Length;
+        for (var i = 0; i < pages.Length; i++)
+        {
+            var tab = At(scene, pages[i].Item2, chooser.Owner, BottomLeft, new Vector2(i * width + 4f, 10f), new Vector2(width - 8f, V.ChooserSize.Y - 20f));
+            Image(tab, i % 2 == 0 ? V.EatBarColor : V.PlayBarColor, 24f);
+            Label(scene, tab.Owner, pages[i].Item1, pages[i].Item2, V.NeedButtonFontSize * 0.9f, V.LightText, wrap: true);
+        }
+        room.KujnaBiraj = chooser.Owner;
+    }
+
+    private static void Seasonal(Scene scene, RoomManager room)
+    {
+        var canvas = Canvas(scene, "HaloweenCanvas", 2);
+        Back(scene, canvas, () => Managers.Room?.goToLivingRoom());
+        room.HaloweenCanvas = canvas;
+        canvas.SetActive(false);
+    }
+
+    private static void Title(Scene scene, SceneObject canvas, string key, string english)
+    {
+        var title = At(scene, "Title", canvas, TopCenter, V.TitlePosition, V.TitleSize).Owner;
+        Label(scene, title, key, english, V.TitleFontSize, V.TextColor);
+    }
+
+    private static void Back(Scene scene, SceneObject canvas, Action back) =>
+        Button(scene, "Back", canvas, TopLeft, V.BackButtonPosition, V.BackButtonSize, V.AccentColor,
+            "BACK", "Back", V.BodyFontSize, V.LightText, back);
+
+    private static SceneObject Row(Scene scene, SceneObject canvas, int index, string key, string english)
+    {
+        var row = At(scene, english + "Row", canvas, TopCenter, new Vector2(0f, -(V.SettingsRowTop + index * V.SettingsRowSpacing)), V.SettingsRowSize);
+        Image(row, V.CardColor, 30f);
+        var label = At(scene, "Name", row.Owner, BottomLeft, new Vector2(30f, 0f), new Vector2(500f, V.SettingsRowSize.Y)).Owner;
+        Label(scene, label, key, english, V.BodyFontSize, V.TextColor, TextAlignment.Left);
+        return row.Owner;
+    }
+
+    private static SceneObject CoinBadge(Scene scene, SceneObject row)
+    {
+        var badge = At(scene, "Coins", row, BottomRight, new Vector2(-20f, 20f), new Vector2(150f, 80f));
+        Image(badge, V.CoinColor, 40f);
+        Text(Stretch(scene, "Amount", badge.Owner), "+50", V.BodyFontSize, V.TextColor, TextAlignment.Center);
+        return badge.Owner;
+    }
+
+    private static UiToggle Switch(Scene scene, SceneObject row, string name)
+    {
+        var track = At(scene, name, row, BottomRight, new Vector2(-20f, 25f), new Vector2(140f, 70f));
+        Image(track, V.BarBackColor, 35f);
+        var knob = At(scene, "Knob", track.Owner, Center, Vector2.Zero, new Vector2(60f, 60f));
+        var toggle = track.Owner.AddComponent<UiToggle>();
+        toggle.Checkmark = Image(knob, V.WcBarColor, 30f);
+        return toggle;
+    }
+
+    private static Texture MicIcon(Scene scene, string name, Color color) =>
+        scene.Engine.Resources.GetOrCreateTexture(name, () => TexturePainter.Create(name, 64, 64)
+            .Circle(new Vector2(32f, 32f), 31f, color)
+            .RoundedRect(new RectF(24f, 12f, 16f, 28f), 8f, Color.White)
+            .Line(new Vector2(32f, 40f), new Vector2(32f, 52f), 4f, Color.White)
+            .Done());
+}
