@@ -41,7 +41,7 @@ public sealed class Engine
         Animation = new AnimationSystem(this);
         Audio = new AudioSystem(this);
         Ui = new UiSystem(this);
-        Resources = new ResourceLibrary();
+        Resources = options.Resources ?? new ResourceLibrary();
         Host = new HostBridge(this);
     }
 

@@ -1,4 +1,5 @@
 using PetHouse.Engine.Prefs;
+using PetHouse.Engine.Resources;
 using PetHouse.Engine.Time;
 
 namespace PetHouse.Engine;
@@ -11,4 +12,7 @@ public sealed class EngineOptions
 
     /// <summary>The preference store; a memory-only one by default. The engine saves it on quit and disposes it.</summary>
     public PreferenceStore? Prefs { get; init; }
+
+    /// <summary>The resource library; a new one over the assets folder by default. Engines may share one.</summary>
+    public ResourceLibrary? Resources { get; init; }
 }

@@ -8,7 +8,8 @@ namespace PetHouse.Engine.Resources;
 /// Textures, text assets, fonts and other data loaded by path from the assets folder or made in code. Paths are
 /// relative to the assets folder with '/' between parts ("Textures/food/apple"); the extension may be left out.
 /// A path that would lead outside the folder is refused with a warning. Loads are cached by path; something
-/// neither registered nor on disk gives null, and the caller says what is missing.
+/// neither registered nor on disk gives null, and the caller says what is missing. One library may serve several
+/// engines (tests that build many scenes share the textures painted once); its caches are safe across threads.
 /// </summary>
 public sealed class ResourceLibrary
 {
@@ -22,8 +23,9 @@ public sealed class ResourceLibrary
     private readonly Dictionary<string, Texture> _textures = new(StringComparer.Ordinal);
     private readonly Dictionary<string, string> _texts = new(StringComparer.Ordinal);
     private readonly Dictionary<string, TextFont?> _fonts = new(StringComparer.Ordinal);
+    private readonly object _gate = new();
 
-    internal ResourceLibrary(string? assetsRoot = null)
+    public ResourceLibrary(string? assetsRoot = null)
     {
         AssetsRoot = assetsRoot ?? FindAssetsRoot();
     }
@@ -42,12 +44,19 @@ public sealed class ResourceLibrary
     {
         ArgumentNullException.ThrowIfNull(path);
         ArgumentNullException.ThrowIfNull(generator);
-        _generators[Key(path)] = generator;
-        _textures.Remove(Key(path));
+        lock (_gate)
+        {
+            _generators[Key(path)] = generator;
+            _textures.Remove(Key(path));
+        }
     }
 
     /// <summary>True when a generator is registered for the path.</summary>
-    public bool IsRegistered(string path) => path is not null && _generators.ContainsKey(Key(path));
+    public bool IsRegistered(string path)
+    {
+        if (path is null) return false;
+        lock (_gate) return _generators.ContainsKey(Key(path));
+    }
 
     /// <summary>
     /// The texture at a path: the cached one, else the registered generator's, else a PNG file under the assets
@@ -56,32 +65,35 @@ public sealed class ResourceLibrary
     public Texture? LoadTexture(string path)
     {
         ArgumentNullException.ThrowIfNull(path);
-        var key = Key(path);
-        if (_textures.TryGetValue(key, out var cached)) return cached;
-        if (_generators.TryGetValue(key, out var make))
+        lock (_gate)
         {
-            var made = make();
-            _textures[key] = made;
-            return made;
-        }
-        foreach (var ext in ImageExtensions)
-        {
-            if (ext.Length > 0 && path.EndsWith(ext, StringComparison.OrdinalIgnoreCase)) continue;
-            var file = Resolve(path + ext);
-            if (file is null) return null;
-            if (!File.Exists(file)) continue;
-            var bytes = ReadFile(file);
-            if (bytes is null) return null;
-            var texture = RaylibImageCodec.Decode(path, bytes, Path.GetExtension(file).Length > 0 ? Path.GetExtension(file) : ".png");
-            if (texture is null)
+            var key = Key(path);
+            if (_textures.TryGetValue(key, out var cached)) return cached;
+            if (_generators.TryGetValue(key, out var make))
             {
-                Log.Warning($"Resource '{path}': {file} is not an image that can be read");
-                return null;
+                var made = make();
+                _textures[key] = made;
+                return made;
             }
-            _textures[key] = texture;
-            return texture;
+            foreach (var ext in ImageExtensions)
+            {
+                if (ext.Length > 0 && path.EndsWith(ext, StringComparison.OrdinalIgnoreCase)) continue;
+                var file = Resolve(path + ext);
+                if (file is null) return null;
+                if (!File.Exists(file)) continue;
+                var bytes = ReadFile(file);
+                if (bytes is null) return null;
+                var texture = RaylibImageCodec.Decode(path, bytes, Path.GetExtension(file).Length > 0 ? Path.GetExtension(file) : ".png");
+                if (texture is null)
+                {
+                    Log.Warning($"Resource '{path}': {file} is not an image that can be read");
+                    return null;
+                }
+                _textures[key] = texture;
+                return texture;
+            }
+            return null;
         }
-        return null;
     }
 
     /// <summary>The texture cached under <paramref name="name"/>, made by <paramref name="create"/> the first time.</summary>
@@ -89,11 +101,14 @@ public sealed class ResourceLibrary
     {
         ArgumentNullException.ThrowIfNull(name);
         ArgumentNullException.ThrowIfNull(create);
-        var key = Key(name);
-        if (_textures.TryGetValue(key, out var t)) return t;
-        t = create();
-        _textures[key] = t;
-        return t;
+        lock (_gate)
+        {
+            var key = Key(name);
+            if (_textures.TryGetValue(key, out var t)) return t;
+            t = create();
+            _textures[key] = t;
+            return t;
+        }
     }
 
     /// <summary>
@@ -103,20 +118,23 @@ public sealed class ResourceLibrary
     public string? LoadText(string path)
     {
         ArgumentNullException.ThrowIfNull(path);
-        var key = Key(path);
-        if (_texts.TryGetValue(key, out var cached)) return cached;
-        foreach (var ext in TextExtensions)
+        lock (_gate)
         {
-            var file = Resolve(path + ext);
-            if (file is null) return null;
-            if (!File.Exists(file)) continue;
-            var bytes = ReadFile(file);
-            if (bytes is null) return null;
-            var text = DecodeUtf8(bytes);
-            _texts[key] = text;
-            return text;
+            var key = Key(path);
+            if (_texts.TryGetValue(key, out var cached)) return cached;
+            foreach (var ext in TextExtensions)
+            {
+                var file = Resolve(path + ext);
+                if (file is null) return null;
+                if (!File.Exists(file)) continue;
+                var bytes = ReadFile(file);
+                if (bytes is null) return null;
+                var text = DecodeUtf8(bytes);
+                _texts[key] = text;
+                return text;
+            }
+            return null;
         }
-        return null;
     }
 
     /// <summary>The bytes of a file under the assets folder (exact path), or null.</summary>
@@ -151,24 +169,27 @@ public sealed class ResourceLibrary
     public TextFont? LoadFont(string path)
     {
         ArgumentNullException.ThrowIfNull(path);
-        var key = Key(path);
-        if (_fonts.TryGetValue(key, out var cached)) return cached;
-        TextFont? font = null;
-        var bytes = LoadBytes(path);
-        if (bytes is null)
+        lock (_gate)
         {
-            Log.Warning($"Missing font: {path} under {AssetsRoot}; text will not be drawn");
+            var key = Key(path);
+            if (_fonts.TryGetValue(key, out var cached)) return cached;
+            TextFont? font = null;
+            var bytes = LoadBytes(path);
+            if (bytes is null)
+            {
+                Log.Warning($"Missing font: {path} under {AssetsRoot}; text will not be drawn");
+            }
+            else if (FontFileCheck.Problem(bytes) is { } problem)
+            {
+                Log.Warning($"Font {path} cannot be used ({problem}); text will not be drawn");
+            }
+            else
+            {
+                font = new TextFont(path, bytes, (file, size, chars) => RasterizeChecked(path, file, size, chars));
+            }
+            _fonts[key] = font;
+            return font;
         }
-        else if (FontFileCheck.Problem(bytes) is { } problem)
-        {
-            Log.Warning($"Font {path} cannot be used ({problem}); text will not be drawn");
-        }
-        else
-        {
-            font = new TextFont(path, bytes, (file, size, chars) => RasterizeChecked(path, file, size, chars));
-        }
-        _fonts[key] = font;
-        return font;
     }
 
     /// <summary>The bundled font, or null when its file is missing.</summary>
@@ -178,10 +199,13 @@ public sealed class ResourceLibrary
     public void Forget(string path)
     {
         ArgumentNullException.ThrowIfNull(path);
-        var key = Key(path);
-        _textures.Remove(key);
-        _texts.Remove(key);
-        _fonts.Remove(key);
+        lock (_gate)
+        {
+            var key = Key(path);
+            _textures.Remove(key);
+            _texts.Remove(key);
+            _fonts.Remove(key);
+        }
     }
 
     // A font the rasteriser rejects draws no glyphs rather than stopping the game.

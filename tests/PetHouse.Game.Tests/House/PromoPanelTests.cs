@@ -22,7 +22,7 @@ public sealed class PromoPanelTests
         var clock = new ManualClock(TestHouse.Start);
         var prefs = new PreferenceStore(null, clock);
         TestHouse.Saved(50f, 50f, 70f, 50f, room: RoomManager.Rooms.Kitchen)(prefs);
-        var engine = new GameEngine(new PetHouse.Engine.EngineOptions { Clock = clock, Prefs = prefs });
+        var engine = new GameEngine(new PetHouse.Engine.EngineOptions { Clock = clock, Prefs = prefs, Resources = SharedResources.Library });
         GameScenes.Register(engine);
         engine.Scenes.LoadNow(LoaderScene.BuildIndex);
         for (var i = 0; i < 200 && engine.Scenes.ActiveIndex != HouseScene.BuildIndex; i++) engine.Tick(Frame);

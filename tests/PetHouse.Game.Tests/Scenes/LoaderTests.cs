@@ -20,7 +20,7 @@ public sealed class LoaderTests
     {
         TestHouse.ResetStatics();
         var clock = new ManualClock(TestHouse.Start);
-        var engine = new GameEngine(new PetHouse.Engine.EngineOptions { Clock = clock, Prefs = new PreferenceStore(null, clock) });
+        var engine = new GameEngine(new PetHouse.Engine.EngineOptions { Clock = clock, Prefs = new PreferenceStore(null, clock), Resources = SharedResources.Library });
         GameScenes.Register(engine);
         extra?.Invoke(engine);
         engine.Scenes.LoadNow(start);

@@ -42,7 +42,7 @@ internal sealed class TestHouse : IDisposable
             Prefs = new PreferenceStore(null, Clock);
         }
         stored?.Invoke(Prefs);
-        Engine = new GameEngine(new PetHouse.Engine.EngineOptions { Clock = Clock, Prefs = Prefs });
+        Engine = new GameEngine(new PetHouse.Engine.EngineOptions { Clock = Clock, Prefs = Prefs, Resources = SharedResources.Library });
         GameScenes.Register(Engine);
         beforeLoad?.Invoke(Engine);
         Engine.Scenes.LoadNow(HouseScene.BuildIndex);

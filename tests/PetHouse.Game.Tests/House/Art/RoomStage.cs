@@ -1,3 +1,4 @@
+using PetHouse.Game.Tests.Support;
 using System.Numerics;
 using PetHouse.Engine.Core;
 using PetHouse.Engine.Physics;
@@ -36,7 +37,7 @@ internal sealed class RoomStage
 
     public static RoomStage Build(HouseRoom room, bool withPet = true)
     {
-        var engine = new GameEngine();
+        var engine = new GameEngine(new PetHouse.Engine.EngineOptions { Resources = SharedResources.Library });
         engine.Screen.Size = new Vector2(540, 960);
         RoomStage? stage = null;
         engine.Scenes.Register(0, "stage", scene =>
