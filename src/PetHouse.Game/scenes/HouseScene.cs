@@ -13,7 +13,8 @@ namespace PetHouse.Game.Scenes;
 
 /// <summary>
 /// Builds the house scene (build index 1): every room under the camera rig's parent, the rig, the pet,
-/// "GameManagers" with the managers and the needs, the rooms' interfaces and the panels over them. It is laid
+/// "GameManagers" with the managers and the needs, the rooms' interfaces, the panels over them and the camera's
+/// shake, aspect fit and living-room pans (<see cref="HouseCameras"/>). It is laid
 /// out as the first launch shows it: the living room, the pet awake on its spot.
 /// </summary>
 public static class HouseScene
@@ -56,6 +57,7 @@ public static class HouseScene
         managers.AddComponent<LightsManager>().ambient = ambient;
 
         Rooms(room, rooms, rig);
+        HouseCameras.Build(scene, rig, rooms);
         Pet(room, pet);
         Sounds(room, managers.AddComponent<AudioSource>(), scene);
         room.Gift = rooms.LivingRoom.GiftChest;
@@ -126,8 +128,8 @@ public static class HouseScene
         room.CharacterBedRoomPostion = P.CharacterBedRoomPostion;
         room.CharacterBedRoomRotation = P.CharacterBedRoomRotation;
         room.CharacterSuperMarketPosition = P.CharacterSuperMarketPosition;
-        // The placement gives the dressing spot under the rig's parent; the pet's own parent is the scene.
-        room.CharacterPresvlacenjePos = P.CharacterPresvlacenjePos + P.RigParentOffset;
+        // The pet's parent is the scene itself, so the dressing spot's local position is its scene position.
+        room.CharacterPresvlacenjePos = P.CharacterPresvlacenjePos;
         room.CharacterPresvlacenjeRot = P.CharacterPresvlacenjeRot;
         room.CharacterPresvlacenjeScala = P.CharacterPresvlacenjeScala;
         room.HallowenPozicija = P.HallowenPozicija;

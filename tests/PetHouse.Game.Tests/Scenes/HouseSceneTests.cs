@@ -1,6 +1,7 @@
 using System.Numerics;
 using System.Reflection;
 using PetHouse.Engine.Core;
+using PetHouse.Engine.Physics;
 using PetHouse.Engine.Rendering;
 using PetHouse.Engine.Ui;
 using PetHouse.Game.Core;
@@ -126,5 +127,90 @@ public sealed class HouseSceneTests
 
         Assert.True(RoomManager.IsShown(house.Room.livingRoom));
         Assert.False(house.Room.PlayButton.Interactable);
+    }
+
+    [Fact]
+    public void CameraWiring_ShakeAndFitOnTheRig_TwoLivingRoomPans_TheFridgeToTheShop()
+    {
+        using var house = new TestHouse();
+        var room = house.Room;
+        var shake = room.CameraPosition!.GetComponent<CameraShake>()!;
+        Assert.Same(shake, CameraShake.CamShake);
+        Assert.False(shake.smooth);
+        Assert.Equal(5f, shake.smoothAmount);
+        var kamera = room.CameraPosition.GetComponent<KAMERA>()!;
+        Assert.Equal((9f, 16f), (kamera.width, kamera.height));
+
+        var doors = house.Engine.Find("CameraPan")!;
+        Assert.Same(room.livingRoom, doors.Transform.Parent!.Owner);
+        AssertNear(cam_scroll3.Home, doors.Transform.Position, "door pan");
+        AssertSameRotation(new Vector3(0f, 180f, 0f), doors.Transform.Rotation, "door pan");
+        var gift = house.Engine.Find("GiftPan")!;
+        Assert.Null(gift.Transform.Parent);
+        AssertSameRotation(new Vector3(0f, 180f, 0f), gift.Transform.Rotation, "gift pan");
+        foreach (var pan in new InertialPan[] { doors.GetComponent<cam_scroll3>()!, gift.GetComponent<cam_scroll2>()! })
+            Assert.Equal((32f, 30f), (pan.kolikoWPJeScenaSiroka, pan.Scena_ZonaIvice));
+
+        var shopDoor = Assert.Single(house.Engine.FindAll<gotosuper>(includeInactive: true));
+        Assert.Equal(("Fridge", room.Kitchen), (shopDoor.Name, shopDoor.Transform.Parent?.Owner));
+        // The pan opens the doors; a door component as well would run the entry twice.
+        Assert.Empty(house.Engine.FindAll<TapDoor>(includeInactive: true));
+        Assert.Empty(house.Engine.FindAll<gotoWc>(includeInactive: true));
+    }
+
+    [Theory]
+    [InlineData("vrata-wc", RoomManager.Rooms.WC)]
+    [InlineData("vrata1", RoomManager.Rooms.BedRoom)]
+    public void DoorTap_UnderTheFinger_OpensItsRoom(string door, RoomManager.Rooms expected)
+    {
+        using var house = new TestHouse(TestHouse.Saved(50f, 50f, 50f, 50f));
+        house.Frames(1);
+        var mouse = new ScriptedMouse(house.Engine);
+        var target = house.Engine.Find(door)!;
+        mouse.Over(target.Transform.TransformPoint(target.GetComponent<Collider>()!.Center));
+
+        house.Frames(1, 0.05f);
+        mouse.Down = true;
+        house.Frames(1, 0.05f);
+        mouse.Down = false;
+        house.Frames(1, 0.05f);
+
+        Assert.Equal(expected, house.Room.LastLoadedRoom);
+        Assert.False(RoomManager.IsShown(house.Room.livingRoom));
+    }
+
+    [Theory]
+    [InlineData("living")]
+    [InlineData("kitchen")]
+    [InlineData("wc")]
+    [InlineData("bedroom")]
+    [InlineData("dressing")]
+    [InlineData("seasonal")]
+    public void Pet_StandsInViewOfTheRigCamera_InEachRigRoom(string entry)
+    {
+        using var house = new TestHouse(TestHouse.Saved(50f, 50f, 70f, 50f));
+        var room = house.Room;
+        house.Frames(4); // start-up reopens the remembered room first
+        Action enter = entry switch
+        {
+            "living" => room.goToLivingRoom,
+            "kitchen" => room.goToKitchen,
+            "wc" => room.goToWC,
+            "bedroom" => room.goToBedRoom,
+            "dressing" => room.goToPresvlacenje,
+            _ => room.gotoHalloween,
+        };
+        enter();
+        house.Frames(1);
+        var camera = room.CameraPosition!.GetComponentInChildren<Camera>()!;
+        var screen = house.Engine.Screen.Size;
+        // Seen means on screen and near enough to read: a pet left behind the room's walls shows tiny, if at all.
+        var pet = room.Character!.Transform;
+        var feet = camera.WorldToScreenPoint(pet.Position);
+        var head = camera.WorldToScreenPoint(pet.Position + Vector3.UnitY * pet.LossyScale.Y);
+        Assert.True(feet.Z > 0 && feet.X > 0 && feet.X < screen.X && feet.Y > 0 && feet.Y < screen.Y * 1.05f,
+            $"the pet's feet are at {feet} on a {screen} screen after {entry}");
+        var tall = MathF.Abs(feet.Y - head.Y) / screen.Y;
+        Assert.True(tall > 0.06f, $"one scale unit of the pet is {tall:P0} of the screen after {entry}");
     }
 }

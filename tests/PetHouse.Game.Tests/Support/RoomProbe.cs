@@ -30,7 +30,19 @@ internal static class RoomProbe
     public static void AssertRig(RoomManager room, RigPose expected)
     {
         var rig = room.CameraPosition!.Transform;
-        AssertNear(expected.LocalPosition, rig.LocalPosition, "rig position");
+        if (RoomManager.IsShown(room.livingRoom))
+        {
+            // In the living room the pans steer the camera's x toward their own from the pose; the rest is the pose's.
+            var posed = expected.WorldPosition(rig.Parent!.Position).X;
+            var xs = room.Engine.FindAll<InertialPan>().Select(p => p.Transform.Position.X).Append(posed).ToArray();
+            var x = rig.Position.X;
+            Assert.True(x >= xs.Min() - 1e-3f && x <= xs.Max() + 1e-3f, $"rig x {x} outside the pose's and the pans' [{xs.Min()}, {xs.Max()}]");
+            AssertNear(expected.LocalPosition with { X = rig.LocalPosition.X }, rig.LocalPosition, "rig position");
+        }
+        else
+        {
+            AssertNear(expected.LocalPosition, rig.LocalPosition, "rig position");
+        }
         AssertSameRotation(expected.EulerAngles, rig.LocalRotation, "rig rotation");
         AssertNear(new Vector3(expected.Scale), rig.LocalScale, "rig scale");
         Assert.Equal(expected.FieldOfView, room.RigCamera!.FieldOfView, 4);
