@@ -59,9 +59,10 @@ public abstract class NeedMeter : Component
 
     /// <summary>
     /// Decay steps while the value is above 0: a point each <see cref="decSpeed"/> seconds when
-    /// <paramref name="takesPoint"/> allows it. An unusable interval stops the decay with an error.
+    /// <paramref name="takesPoint"/> allows it; a skipped step refreshes the bar and text only with
+    /// <paramref name="showWhenSkipped"/>. An unusable interval stops the decay with an error.
     /// </summary>
-    protected IEnumerator DecaySteps(Func<bool> takesPoint, bool saveEachPoint = false)
+    protected IEnumerator DecaySteps(Func<bool> takesPoint, bool saveEachPoint = false, bool showWhenSkipped = false)
     {
         if (!NeedText.IsUsableInterval(decSpeed))
         {
@@ -76,6 +77,10 @@ public abstract class NeedMeter : Component
                 value -= 1f;
                 ShowValue();
                 if (saveEachPoint) Engine.Prefs.Save();
+            }
+            else if (showWhenSkipped)
+            {
+                ShowValue();
             }
             yield return Wait.Seconds(decSpeed);
         }

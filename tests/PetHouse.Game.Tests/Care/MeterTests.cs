@@ -140,6 +140,8 @@ public sealed class MeterTests
         house.Run(30f);
 
         Assert.Equal(after30s, house.Sleep.value, 3);
+        // Steps that take no point still refresh the text.
+        Assert.Equal(NeedText.Percent(after30s), house.Sleep.percentageText!.Text);
     }
 
     [Theory]

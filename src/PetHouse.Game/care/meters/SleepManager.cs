@@ -88,7 +88,8 @@ public class SleepManager : NeedMeter
     /// <summary>The decay routine, unstarted: only at 20 or below, and only while the pet is awake.</summary>
     public IEnumerator DecValue()
     {
-        for (var steps = DecaySteps(() => value <= DecayFrom && (Managers.Player?.isAwake ?? true)); steps.MoveNext();)
+        // Sleep refreshes its bar and text even on the steps that take no point.
+        for (var steps = DecaySteps(() => value <= DecayFrom && (Managers.Player?.isAwake ?? true), showWhenSkipped: true); steps.MoveNext();)
             yield return steps.Current;
     }
 
