@@ -9,6 +9,7 @@ internal static unsafe class AudioFileDecoder
     /// <summary>The clip of an OGG Vorbis file, or null with a warning when it cannot be decoded.</summary>
     public static AudioClip? DecodeOgg(byte[] bytes, string name, string origin)
     {
+        RaylibLog.Attach();
         Wave wave;
         try
         {

@@ -17,6 +17,7 @@ public static class RaylibFontRasterizer
     /// </summary>
     public static unsafe FontAtlas Rasterize(byte[] fontFile, int pixelSize, IReadOnlyList<int> codepoints)
     {
+        RaylibLog.Attach();
         ArgumentNullException.ThrowIfNull(fontFile);
         ArgumentNullException.ThrowIfNull(codepoints);
         var cps = codepoints.ToArray();

@@ -12,6 +12,7 @@ public static class RaylibImageCodec
     /// </summary>
     public static unsafe Texture? Decode(string name, byte[] data, string extension)
     {
+        RaylibLog.Attach();
         ArgumentNullException.ThrowIfNull(data);
         if (data.Length == 0) return null;
         var image = Raylib.LoadImageFromMemory(extension, data);

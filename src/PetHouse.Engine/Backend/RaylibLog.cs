@@ -7,8 +7,13 @@ namespace PetHouse.Engine.Backend;
 /// <summary>Sends the graphics library's own messages to the engine log; its chatty information lines become debug lines.</summary>
 internal static class RaylibLog
 {
+    private static bool _attached;
+
+    /// <summary>Routes the library's messages through the engine log; the window and the CPU-side decoders call it.</summary>
     public static unsafe void Attach()
     {
+        if (_attached) return;
+        _attached = true;
         Raylib.SetTraceLogLevel(Log.IsEnabled(LogLevel.Debug) ? TraceLogLevel.Info : TraceLogLevel.Warning);
         Raylib.SetTraceLogCallback(&OnMessage);
     }
