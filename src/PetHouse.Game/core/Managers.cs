@@ -30,6 +30,9 @@ public class Managers : Component
     public static ArrangementManager? Arrangement { get; private set; }
     public static WardrobeMenager? Wardrobe { get; private set; }
 
+    /// <summary>The diamond wallet: started after the ten, outside their start list and its count.</summary>
+    public static DiamondManager? Diamond { get; private set; }
+
     private List<IGameManager> _startSequence = new();
     private Routine? _starting;
 
@@ -53,6 +56,7 @@ public class Managers : Component
         FoodShelf = Find<FoodShelfManager>();
         Arrangement = Find<ArrangementManager>();
         Wardrobe = Find<WardrobeMenager>();
+        Diamond = GetComponent<DiamondManager>();
 
         _startSequence = new List<IGameManager>();
         foreach (var m in new IGameManager?[] { Prefs, Player, Database, Coin, Level, Inventory, Room, FoodShelf, Arrangement, Wardrobe })
@@ -78,6 +82,7 @@ public class Managers : Component
                 Log.Error($"Managers: {manager.GetType().Name}.Startup failed: {ex}");
             }
         }
+        StartDiamonds();
         yield return null;
 
         var moduleCount = _startSequence.Count;
@@ -99,6 +104,18 @@ public class Managers : Component
             }
             // One pass per frame, rise or not, so a manager that is slow to start never blocks the frame.
             yield return null;
+        }
+    }
+
+    private static void StartDiamonds()
+    {
+        try
+        {
+            Diamond?.Startup();
+        }
+        catch (Exception ex)
+        {
+            Log.Error($"Managers: DiamondManager.Startup failed: {ex}");
         }
     }
 

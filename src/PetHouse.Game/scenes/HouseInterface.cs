@@ -54,7 +54,8 @@ internal static class HouseInterface
         var levelLabel = At(scene, "LevelLabel", canvas, TopRight, V.LevelLabelPosition, V.LevelLabelSize).Owner;
         Label(scene, levelLabel, "LEVEL", "Level", V.BarFontSize, V.TextColor, TextAlignment.Right);
         level.levelText = Text(At(scene, "LevelText", canvas, TopRight, V.LevelTextPosition, V.LevelTextSize), "1", V.BarFontSize * 1.2f, V.TextColor, TextAlignment.Right);
-        level.percentageText = Text(At(scene, "XpText", canvas, TopRight, V.XpTextPosition, V.XpTextSize), "0/0", V.BarFontSize, V.TextColor, TextAlignment.Right);
+        level.percentageText = ProgressDisplays.XpBar(scene, canvas, level, V.XpTextPosition, V.XpTextSize);
+        if (coin.GetComponent<DiamondManager>() is { } diamonds) ProgressDisplays.Diamonds(scene, coins, diamonds);
 
         room.MicObject = Icon(scene, canvas, "MicObject", V.MicIconPosition, V.AccentColor, "MIC", "Mic");
         room.Volume = Icon(scene, canvas, "Volume", V.VolumeIconPosition, V.SleepBarColor, "SOUND", "Sound");

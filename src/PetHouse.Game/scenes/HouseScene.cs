@@ -44,6 +44,7 @@ public static class HouseScene
         managers.AddComponent<FoodShelfManager>();
         managers.AddComponent<ArrangementManager>();
         managers.AddComponent<WardrobeMenager>();
+        managers.AddComponent<DiamondManager>();
 
         var needs = HouseInterface.Build(scene, room, level, coin);
         RoomInterfaces.Build(scene, room);

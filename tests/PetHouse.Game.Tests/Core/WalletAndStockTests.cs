@@ -13,7 +13,9 @@ public sealed class WalletAndStockTests
     [InlineData(null, 0, 50)]     // first run: 50 coins
     [InlineData(100, 0, 100)]
     [InlineData(100, 25, 125)]
-    [InlineData(10, -15, -5)]     // a visit can hand over a loss
+    [InlineData(10, -15, 0)]      // a visit that hands over a loss empties the wallet, no further
+    [InlineData(-30, 5, 5)]       // a damaged negative balance counts as 0
+    [InlineData(2147483600, 100, 2147483647)]
     public void WalletStart_AddsTheHandOverOnce_AndSavesAtOnce(int? stored, int handOver, int balance)
     {
         using var house = new TestHouse(p =>
@@ -36,6 +38,80 @@ public sealed class WalletAndStockTests
         // The next house start finds the hand-over gone.
         house.Engine.Scenes.LoadNow(PetHouse.Game.Scenes.HouseScene.BuildIndex);
         Assert.Equal(balance, Managers.Coin!.value);
+    }
+
+    [Fact]
+    public void HandOver_IsClearedWhenTheHouseIsLeftWithinTheSecond()
+    {
+        using var house = new TestHouse(p => p.SetInt(CoinManager.CoinsKey, 40), beforeLoad: _ => Moneyyy.Money = 12);
+        Assert.Equal(52, Managers.Coin!.value);
+
+        house.Frames(1);
+        house.Engine.Scenes.LoadNow(PetHouse.Game.Scenes.HouseScene.BuildIndex);
+
+        Assert.Equal(0, Moneyyy.Money);
+        Assert.Equal(52, Managers.Coin!.value);
+        Assert.Equal(52, house.Prefs.GetInt(CoinManager.CoinsKey));
+    }
+
+    [Theory]
+    [InlineData(30, new[] { 5 }, new[] { 0 }, 35)]
+    [InlineData(30, new int[0], new[] { 30 }, 0)]          // a price equal to the balance leaves 0
+    [InlineData(30, new int[0], new[] { 45 }, 0)]          // a caller that skipped its check empties the wallet
+    [InlineData(30, new[] { -50 }, new int[0], 0)]         // a negative reward too
+    [InlineData(30, new[] { 10 }, new[] { -5 }, 45)]       // a negative price pays out
+    public void Wallet_AddsAndRemoves_SavingEveryChange_NeverBelowZero(int start, int[] added, int[] removed, int balance)
+    {
+        using var house = new TestHouse(p => p.SetInt(CoinManager.CoinsKey, start));
+        var wallet = Managers.Coin!;
+        foreach (var a in added) wallet.AddCoins(a);
+        foreach (var r in removed) wallet.RemoveCoins(r);
+
+        Assert.Equal(balance, wallet.value);
+        Assert.Equal(balance, house.Prefs.GetInt(CoinManager.CoinsKey));
+        Assert.Equal(balance.ToString(System.Globalization.CultureInfo.InvariantCulture), wallet.coinDisplay!.Text);
+    }
+
+    [Fact]
+    public void Wallet_SurvivesARestartFromDisk()
+    {
+        using var house = new TestHouse(onDisk: true);
+        Managers.Coin!.AddCoins(25);
+        Managers.Coin!.RemoveCoins(5);
+        house.Prefs.Save();
+
+        var again = new PetHouse.Engine.Prefs.PreferenceStore(house.Folder, house.Clock);
+        Assert.Equal(70, again.GetInt(CoinManager.CoinsKey));
+    }
+
+    [Theory]
+    [InlineData(null, null, 20)]      // first run: 20 diamonds
+    [InlineData(7, null, 7)]
+    [InlineData(7, 5, 12)]            // the birds game's diamonds come in once
+    [InlineData(7, -20, 0)]           // never below 0
+    [InlineData(-3, 2, 2)]
+    public void Diamonds_StartWithTheBirdsGamesDiamonds_AndClearThem(int? stored, int? birds, int balance)
+    {
+        using var house = new TestHouse(p =>
+        {
+            if (stored is { } s) p.SetInt(DiamondManager.DiamantKey, s);
+            if (birds is { } b) p.SetInt(DiamondManager.BirdsDiamondsKey, b);
+        });
+
+        var diamonds = Managers.Diamond!;
+        Assert.Equal(ManagerStatus.Started, diamonds.status);
+        Assert.Equal(balance, diamonds.value);
+        Assert.Equal(balance, house.Prefs.GetInt(DiamondManager.DiamantKey));
+        Assert.Equal(0, house.Prefs.GetInt(DiamondManager.BirdsDiamondsKey, -1));
+        Assert.Equal(balance.ToString(System.Globalization.CultureInfo.InvariantCulture), diamonds.DiamondDisplay!.Text);
+        Assert.DoesNotContain(diamonds, house.Registry.StartSequence.Cast<object>());
+
+        diamonds.RemoveCoins(balance + 4);
+        Assert.Equal(0, house.Prefs.GetInt(DiamondManager.DiamantKey));
+
+        // The next start finds the birds' diamonds taken in already.
+        house.Engine.Scenes.LoadNow(PetHouse.Game.Scenes.HouseScene.BuildIndex);
+        Assert.Equal(0, Managers.Diamond!.value);
     }
 
     [Theory]
