@@ -86,12 +86,20 @@ public partial class RoomManager
         yield return Wait.Seconds(0.8f);
     }
 
-    /// <summary>Plays the getting-up animation that fits the variant, then stands the pet by the bath.</summary>
+    /// <summary>
+    /// Plays the getting-up animation that fits the variant, then stands the pet by the bath and gives the WC its
+    /// room bar back, so the player is not left with the need circles as the only way out.
+    /// </summary>
     public IEnumerator izlaziIzWc()
     {
         PlayPet(ChooseWcState is 1 or 2 ? "WcIzlazi" : "WcIzlazi2");
         yield return Wait.Seconds(1f);
-        StandingPose();
+        // A player who left during the getting-up keeps the pet where the new room put it.
+        if (IsShown(WC) && !uwc)
+        {
+            StandingPose();
+            if (!OpenPause) Show(wcUi, true);
+        }
         yield return Wait.Seconds(0.5f);
     }
 

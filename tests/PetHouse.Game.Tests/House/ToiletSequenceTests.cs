@@ -85,10 +85,12 @@ public sealed class ToiletSequenceTests
         AssertPet(house.Room, "toilet");
         Assert.False(house.Room.IsOnToilet);
         Assert.Equal(new[] { false, true }, new[] { house.Room.WcButton!.Interactable, house.Room.PlayButton!.Interactable });
+        Assert.False(RoomManager.IsShown(house.Room.wcUi));
 
+        // Standing by the bath again, the WC has its room bar back.
         house.Run(1f, Frame);
         AssertPet(house.Room, "wc");
-        Assert.False(RoomManager.IsShown(house.Room.wcUi));
+        Assert.True(RoomManager.IsShown(house.Room.wcUi));
         Assert.True(RoomManager.IsShown(house.Room.WC));
         Assert.Equal((int)RoomManager.Rooms.WC, house.Prefs.GetInt(RoomManager.LastLoadedRoomKey));
     }
@@ -114,6 +116,24 @@ public sealed class ToiletSequenceTests
         }
 
         Assert.Equal(new[] { (1, "WcAnimSkace2", "WcIzlazi"), (0, "WcAnimSkace 0", "WcIzlazi"), (1, "WcAnimSkace", "WcIzlazi2") }, seen);
+    }
+
+    [Fact]
+    public void LeavingWhileGettingUp_KeepsThePetInTheNewRoom_AndTheWcBarBackOnTheNextVisit()
+    {
+        using var house = House(20f);
+        house.Room.goToWC();
+        while (house.Wc.numberTwo) house.Frames(1, Frame);
+        house.Frames(1, Frame);
+
+        house.Room.goToKitchen();
+        house.Run(2f, Frame);
+        AssertPet(house.Room, "kitchen");
+        Assert.False(RoomManager.IsShown(house.Room.wcUi));
+
+        house.Room.goToWC();
+        Assert.True(RoomManager.IsShown(house.Room.wcUi));
+        AssertPet(house.Room, "wc");
     }
 
     [Fact]
