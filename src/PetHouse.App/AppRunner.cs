@@ -3,6 +3,7 @@ using PetHouse.App.Routes;
 using PetHouse.Engine;
 using PetHouse.Engine.Backend;
 using PetHouse.Engine.Rendering;
+using PetHouse.Game;
 using EngineCore = PetHouse.Engine.Engine;
 
 namespace PetHouse.App;
@@ -96,6 +97,7 @@ public static class AppRunner
         {
             // The window's size is known before the first scene builds.
             backend.PollEvents(engine.Screen);
+            GameScenes.BeforeFirstScene(options.Scene);
             engine.Scenes.LoadNow(options.Scene);
             Log.Info($"Started at scene {options.Scene} ({engine.Scenes.ActiveName}), {(options.Headless ? "headless" : "in a window")}, {engine.Screen.Width}x{engine.Screen.Height}");
             loop.Run();

@@ -1,4 +1,5 @@
 using PetHouse.Engine;
+using PetHouse.Game.Core;
 using PetHouse.Game.Scenes;
 
 namespace PetHouse.Game;
@@ -14,5 +15,14 @@ public static class GameScenes
         engine.Scenes.Register(HouseScene.BuildIndex, HouseScene.Name, HouseScene.Build);
         engine.Scenes.Register(ReturnScene.BuildIndex, ReturnScene.Name, ReturnScene.Build);
         engine.Scenes.Register(SideSceneStandIn.BuildIndex, SideSceneStandIn.Name, SideSceneStandIn.Build);
+    }
+
+    /// <summary>
+    /// Called once before the first scene loads. A start past the loader (tools and tests open the house
+    /// directly) gets the flags the loader would have raised, as a cold start from the loader does.
+    /// </summary>
+    public static void BeforeFirstScene(int buildIndex)
+    {
+        if (buildIndex != LoaderScene.BuildIndex) Loading.RaiseFlags(inFirstScene: true);
     }
 }

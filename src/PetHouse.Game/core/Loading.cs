@@ -30,12 +30,21 @@ public class Loading : Component
 
     protected override void OnCreate()
     {
+        RaiseFlags(inFirstScene: Owner.Scene?.BuildIndex == 0);
+        Engine.Screen.Orientation = ScreenOrientation.Portrait;
+        adsVexo.HideBanner();
+    }
+
+    /// <summary>
+    /// The flags a pass through the loader leaves for the house. The App raises them itself when it starts past
+    /// the loader, so a house opened directly still gets its reload, its time away and its first launch.
+    /// </summary>
+    public static void RaiseFlags(bool inFirstScene)
+    {
         Interstitial = true;
         isFocus1 = true;
         mase = true;
-        Engine.Screen.Orientation = ScreenOrientation.Portrait;
-        adsVexo.HideBanner();
-        ShowSplash = Owner.Scene?.BuildIndex == 0;
+        ShowSplash = inFirstScene;
         ShowLoading = !ShowSplash;
     }
 
