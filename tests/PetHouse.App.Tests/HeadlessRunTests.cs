@@ -74,7 +74,9 @@ public class HeadlessRunTests
     [InlineData("INT")]
     public void QuitSignals_TakeTheQuitPath(string signal)
     {
-        using var p = AppProcess.Start(["--headless"]);
+        Process p;
+        using (new DefaultInterrupt()) p = AppProcess.Start(["--headless"]);
+        using var _ = p;
         var errors = new System.Text.StringBuilder();
         using var started = new ManualResetEventSlim();
         p.ErrorDataReceived += (_, e) =>
