@@ -108,34 +108,11 @@ public static class DemoPanel
         scroll.Horizontal = false;
     }
 
-    private static SceneObject Rect(Scene scene, SceneObject parent, string name, Vector2 anchorMin, Vector2 anchorMax, Vector2 pivot, Vector2 position, Vector2 size)
-    {
-        var o = scene.CreateObject(name, parent);
-        var r = o.AddComponent<UiRectangle>();
-        r.AnchorMin = anchorMin;
-        r.AnchorMax = anchorMax;
-        r.Pivot = pivot;
-        r.AnchoredPosition = position;
-        r.SizeDelta = size;
-        return o;
-    }
+    private static SceneObject Rect(Scene scene, SceneObject parent, string name, Vector2 anchorMin, Vector2 anchorMax, Vector2 pivot, Vector2 position, Vector2 size) =>
+        UiBuild.Box(parent, name, anchorMin, anchorMax, pivot, position, size).Owner;
 
-    private static UiImage Image(SceneObject o, Color color, float radius)
-    {
-        var image = o.AddComponent<UiImage>();
-        image.Color = color;
-        image.CornerRadius = radius;
-        return image;
-    }
+    private static UiImage Image(SceneObject o, Color color, float radius) => UiBuild.Image(o.GetComponent<UiRectangle>()!, color, radius);
 
-    private static UiText Text(SceneObject o, string text, float size, Color color, TextAlignment alignment)
-    {
-        var t = o.AddComponent<UiText>();
-        t.Text = text;
-        t.FontSize = size;
-        t.Color = color;
-        t.Alignment = alignment;
-        t.Wrap = false;
-        return t;
-    }
+    private static UiText Text(SceneObject o, string text, float size, Color color, TextAlignment alignment) =>
+        UiBuild.Text(o.GetComponent<UiRectangle>()!, text, size, color, alignment);
 }

@@ -19,7 +19,6 @@ internal sealed class HostOverlayView
     private static readonly Color ButtonFace = new(0.95f, 0.95f, 0.97f);
     private static readonly Color ButtonText = new(0.13f, 0.14f, 0.18f);
 
-    private readonly Engine _engine;
     private readonly SceneObject _banner;
     private readonly SceneObject _toast;
     private readonly UiText _toastText;
@@ -30,9 +29,8 @@ internal sealed class HostOverlayView
 
     public HostOverlayView(HostOverlay overlay)
     {
-        _engine = overlay.Engine;
         var root = overlay.Owner;
-        root.AddComponent<Canvas>().SortingOrder = SortingOrder;
+        UiBuild.CanvasOn(root, SortingOrder);
 
         // The strip and the toast let the pointer through: they cover part of the room, never a whole screen.
         _banner = Box("Banner", root, new Vector2(0, 0), new Vector2(1, 0), new Vector2(0.5f, 0), Vector2.Zero, new Vector2(0, 96));
@@ -80,41 +78,19 @@ internal sealed class HostOverlayView
         _questionText.Text = o.Question ?? "";
     }
 
-    private SceneObject Box(string name, SceneObject parent, Vector2 anchorMin, Vector2 anchorMax, Vector2 pivot, Vector2 position, Vector2 sizeDelta)
-    {
-        var o = _engine.CreateObject(name, parent);
-        var r = o.AddComponent<UiRectangle>();
-        r.AnchorMin = anchorMin;
-        r.AnchorMax = anchorMax;
-        r.Pivot = pivot;
-        r.SizeDelta = sizeDelta;
-        r.AnchoredPosition = position;
-        return o;
-    }
+    private static SceneObject Box(string name, SceneObject parent, Vector2 anchorMin, Vector2 anchorMax, Vector2 pivot, Vector2 position, Vector2 sizeDelta) =>
+        UiBuild.Box(parent, name, anchorMin, anchorMax, pivot, position, sizeDelta).Owner;
 
-    private static UiImage Image(SceneObject o, Color color, float cornerRadius, bool receivesPointer)
-    {
-        var image = o.AddComponent<UiImage>();
-        image.Color = color;
-        image.CornerRadius = cornerRadius;
-        image.ReceivesPointer = receivesPointer;
-        return image;
-    }
+    private static UiImage Image(SceneObject o, Color color, float cornerRadius, bool receivesPointer) =>
+        UiBuild.Image(o.GetComponent<UiRectangle>()!, color, cornerRadius, receivesPointer);
 
-    private UiText Label(string name, SceneObject parent, string text, float size, Color color)
-    {
-        var o = Box(name, parent, Vector2.Zero, Vector2.One, new Vector2(0.5f), Vector2.Zero, Vector2.Zero);
-        var label = o.AddComponent<UiText>();
-        label.Text = text;
-        label.FontSize = size;
-        label.Color = color;
-        label.Alignment = TextAlignment.Center;
-        return label;
-    }
+    // Wrapped: a host's question or toast may run longer than one line.
+    private static UiText Label(string name, SceneObject parent, string text, float size, Color color) =>
+        UiBuild.Caption(parent, name, text, size, color, wrap: true);
 
-    private UiButton Button(string name, SceneObject parent, string text, Vector2 position, Action clicked)
+    private static UiButton Button(string name, SceneObject parent, string text, Vector2 position, Action clicked)
     {
-        var o = Box(name, parent, new Vector2(0.5f), new Vector2(0.5f), new Vector2(0.5f), position, new Vector2(320, 110));
+        var o = Box(name, parent, UiBuild.Center, UiBuild.Center, UiBuild.Center, position, new Vector2(320, 110));
         Image(o, ButtonFace, 24, receivesPointer: true);
         var button = o.AddComponent<UiButton>();
         button.Clicked.Add(clicked);

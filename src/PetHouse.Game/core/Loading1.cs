@@ -1,7 +1,4 @@
 using System.Collections;
-using PetHouse.Engine;
-using PetHouse.Engine.Core;
-using PetHouse.Engine.Rendering;
 using PetHouse.Engine.Routines;
 using PetHouse.Engine.Ui;
 
@@ -9,9 +6,10 @@ namespace PetHouse.Game.Core;
 
 /// <summary>
 /// The return scene's loader, passed through at the end of every mini-game: it brings the house back with the
-/// loading image up and fills its bar in 0.3 s, however long the load takes.
+/// loading image up and fills its bar in 0.3 s, however long the load takes. Time runs again here, so a game
+/// that left it stopped cannot freeze the house.
 /// </summary>
-public class Loading1 : Component
+public class Loading1 : LoaderComponent<Loading1>
 {
     /// <summary>Seconds the bar takes to fill.</summary>
     public const float BarSeconds = 0.3f;
@@ -19,27 +17,13 @@ public class Loading1 : Component
     /// <summary>Seconds before the house starts loading.</summary>
     public const float Delay = 0.01f;
 
-    public static bool Interstitial;
-    public static bool isFocus1;
-    public static bool ShowSplash;
-
-    /// <summary>The house keeps its loading image until the remembered room opens.</summary>
-    public static bool ShowLoading;
-
-    public static bool mase;
-
     /// <summary>The loading bar, a filled image (0..1).</summary>
     public UiImage? LoadBar;
 
     protected override void OnCreate()
     {
-        isFocus1 = true;
-        Engine.Screen.Orientation = ScreenOrientation.Portrait;
-        adsVexo.HideBanner();
-        Interstitial = true;
-        mase = true;
-        ShowSplash = Owner.Scene?.BuildIndex == 0;
-        ShowLoading = !ShowSplash;
+        Engine.TimeScale = 1f;
+        Raise(splashByIndex: true);
     }
 
     protected override void OnFirstFrame() => StartRoutine(nameof(Waith));
@@ -52,12 +36,6 @@ public class Loading1 : Component
     public IEnumerator Waith()
     {
         yield return Wait.Seconds(Delay);
-        var loading = Engine.Scenes.LoadAsync(Loading.HouseIndex);
-        if (loading is null)
-        {
-            Log.Error("Loading1: the house scene is missing from the build table; staying on the loader.");
-            yield break;
-        }
-        while (!loading.IsDone) yield return null;
+        yield return LoadInBackground(HouseIndex);
     }
 }

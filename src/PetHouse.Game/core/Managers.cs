@@ -10,8 +10,8 @@ namespace PetHouse.Game.Core;
 /// <summary>
 /// The registry on "GameManagers": makes the ten managers reachable through static accessors and starts them in
 /// a fixed order. Its creation hook runs before every other one in the house scene, so the managers are
-/// started before any other component is created. The statics are plain references: the managers live and die
-/// with the house scene, and the next load sets them again.
+/// started before any other component is created. The managers live and die with the house scene; the next load
+/// sets the accessors again.
 /// </summary>
 [RunsFirst]
 public class Managers : Component
@@ -19,19 +19,49 @@ public class Managers : Component
     /// <summary>Counting passes in which no further manager started before the stragglers are given up on.</summary>
     public const int MaxStalledPasses = 120;
 
-    public static DatabaseManager? Database { get; private set; }
-    public static PlayerManager? Player { get; private set; }
-    public static CoinManager? Coin { get; private set; }
-    public static LevelManager? Level { get; private set; }
-    public static InventoryManager? Inventory { get; private set; }
-    public static PrefsManager? Prefs { get; private set; }
-    public static RoomManager? Room { get; private set; }
-    public static FoodShelfManager? FoodShelf { get; private set; }
-    public static ArrangementManager? Arrangement { get; private set; }
-    public static WardrobeMenager? Wardrobe { get; private set; }
+    private static DatabaseManager? _database;
+    private static PlayerManager? _player;
+    private static CoinManager? _coin;
+    private static LevelManager? _level;
+    private static InventoryManager? _inventory;
+    private static PrefsManager? _prefs;
+    private static RoomManager? _room;
+    private static FoodShelfManager? _foodShelf;
+    private static ArrangementManager? _arrangement;
+    private static WardrobeMenager? _wardrobe;
+    private static DiamondManager? _diamond;
+
+    // Each accessor answers null once its manager is destroyed: a mini-game scene that reaches for the house's
+    // wallet finds nothing rather than a dead one.
+    public static DatabaseManager? Database => Live(_database);
+    public static PlayerManager? Player => Live(_player);
+    public static CoinManager? Coin => Live(_coin);
+    public static LevelManager? Level => Live(_level);
+    public static InventoryManager? Inventory => Live(_inventory);
+    public static PrefsManager? Prefs => Live(_prefs);
+    public static RoomManager? Room => Live(_room);
+    public static FoodShelfManager? FoodShelf => Live(_foodShelf);
+    public static ArrangementManager? Arrangement => Live(_arrangement);
+    public static WardrobeMenager? Wardrobe => Live(_wardrobe);
+
+    /// <summary>Every accessor empty, as at app start (part of <see cref="GameState.Reset"/>).</summary>
+    public static void Forget()
+    {
+        _database = null;
+        _player = null;
+        _coin = null;
+        _level = null;
+        _inventory = null;
+        _prefs = null;
+        _room = null;
+        _foodShelf = null;
+        _arrangement = null;
+        _wardrobe = null;
+        _diamond = null;
+    }
 
     /// <summary>The diamond wallet: started after the ten, outside their start list and its count.</summary>
-    public static DiamondManager? Diamond { get; private set; }
+    public static DiamondManager? Diamond => Live(_diamond);
 
     private List<IGameManager> _startSequence = new();
     private Routine? _starting;
@@ -46,17 +76,17 @@ public class Managers : Component
     {
         Engine.Screen.Orientation = ScreenOrientation.Portrait;
 
-        Database = Find<DatabaseManager>();
-        Player = Find<PlayerManager>();
-        Coin = Find<CoinManager>();
-        Level = Find<LevelManager>();
-        Inventory = Find<InventoryManager>();
-        Prefs = Find<PrefsManager>();
-        Room = Find<RoomManager>();
-        FoodShelf = Find<FoodShelfManager>();
-        Arrangement = Find<ArrangementManager>();
-        Wardrobe = Find<WardrobeMenager>();
-        Diamond = GetComponent<DiamondManager>();
+        _database = Find<DatabaseManager>();
+        _player = Find<PlayerManager>();
+        _coin = Find<CoinManager>();
+        _level = Find<LevelManager>();
+        _inventory = Find<InventoryManager>();
+        _prefs = Find<PrefsManager>();
+        _room = Find<RoomManager>();
+        _foodShelf = Find<FoodShelfManager>();
+        _arrangement = Find<ArrangementManager>();
+        _wardrobe = Find<WardrobeMenager>();
+        _diamond = GetComponent<DiamondManager>();
 
         _startSequence = new List<IGameManager>();
         foreach (var m in new IGameManager?[] { Prefs, Player, Database, Coin, Level, Inventory, Room, FoodShelf, Arrangement, Wardrobe })
@@ -118,6 +148,8 @@ public class Managers : Component
             Log.Error($"Managers: DiamondManager.Startup failed: {ex}");
         }
     }
+
+    private static T? Live<T>(T? manager) where T : Component => manager is { IsDestroyed: false } ? manager : null;
 
     private T? Find<T>() where T : class
     {

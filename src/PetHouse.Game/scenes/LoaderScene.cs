@@ -19,8 +19,8 @@ public static class LoaderScene
         var camera = scene.CreateObject("Main Camera");
         camera.Tag = Camera.MainTag;
         camera.AddComponent<Camera>().Background = V.SplashColor;
-        var canvas = UiParts.Canvas(scene, "LoaderCanvas");
-        UiParts.Text(UiParts.Stretch(scene, "Title", canvas), "Pet House", V.SplashFontSize, V.TextColor, TextAlignment.Center);
+        var canvas = UiBuild.Canvas(scene, "LoaderCanvas");
+        UiBuild.Text(UiBuild.Stretch(scene, "Title", canvas), "Pet House", V.SplashFontSize, V.TextColor, TextAlignment.Center);
         scene.CreateObject("Loading").AddComponent<Loading>();
     }
 }

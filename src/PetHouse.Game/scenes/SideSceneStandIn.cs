@@ -19,7 +19,7 @@ public static class SideSceneStandIn
         var camera = scene.CreateObject("Main Camera");
         camera.Tag = Camera.MainTag;
         camera.AddComponent<Camera>().Background = V.SplashColor;
-        var canvas = UiParts.Canvas(scene, "SideCanvas");
-        UiParts.Text(UiParts.Stretch(scene, "Title", canvas), "Coming soon", V.SplashFontSize * 0.6f, V.TextColor, TextAlignment.Center);
+        var canvas = UiBuild.Canvas(scene, "SideCanvas");
+        UiBuild.Text(UiBuild.Stretch(scene, "Title", canvas), "Coming soon", V.SplashFontSize * 0.6f, V.TextColor, TextAlignment.Center);
     }
 }

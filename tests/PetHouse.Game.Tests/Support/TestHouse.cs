@@ -27,10 +27,6 @@ internal sealed class TestHouse : IDisposable
     public TestHouse(Action<PreferenceStore>? stored = null, bool fromLoader = true, bool onDisk = false, Action<GameEngine>? beforeLoad = null,
         bool promo = false)
     {
-        ResetStatics();
-        Loading.isFocus1 = fromLoader;
-        Loading.ShowSplash = fromLoader;
-        Loading.Interstitial = fromLoader && promo;
         Clock = new ManualClock(Start);
         if (onDisk)
         {
@@ -43,7 +39,11 @@ internal sealed class TestHouse : IDisposable
         }
         stored?.Invoke(Prefs);
         Engine = new GameEngine(new PetHouse.Engine.EngineOptions { Clock = Clock, Prefs = Prefs, Resources = SharedResources.Library });
+        // A new engine starts the game's statics afresh; the loader's flags go up after that.
         GameScenes.Register(Engine);
+        Loading.isFocus1 = fromLoader;
+        Loading.ShowSplash = fromLoader;
+        Loading.Interstitial = fromLoader && promo;
         beforeLoad?.Invoke(Engine);
         Engine.Scenes.LoadNow(HouseScene.BuildIndex);
     }
@@ -99,17 +99,8 @@ internal sealed class TestHouse : IDisposable
         Sleep.decSpeed = sleep;
     }
 
-    public static void ResetStatics()
-    {
-        Loading.Interstitial = Loading.isFocus1 = Loading.ShowSplash = Loading.ShowLoading = Loading.mase = false;
-        Loading1.Interstitial = Loading1.isFocus1 = Loading1.ShowSplash = Loading1.ShowLoading = Loading1.mase = false;
-        Loading2.Interstitial = Loading2.isFocus1 = Loading2.ShowSplash = Loading2.ShowLoading = Loading2.mase = false;
-        Moneyyy.Money = 0;
-        MicControlC.SoundSave = 0f;
-        MicControlC.IsSound = false;
-        adsVexo.IMA_rewardVideo = false;
-        MikControl.udarac = false;
-    }
+    /// <summary>The game's statics as a fresh app has them.</summary>
+    public static void ResetStatics() => GameState.Reset();
 
     public void Dispose()
     {

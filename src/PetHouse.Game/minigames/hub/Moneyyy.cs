@@ -1,10 +1,12 @@
+using PetHouse.Engine;
 using PetHouse.Engine.Core;
 
 namespace PetHouse.Game.Minigames.Hub;
 
 /// <summary>
-/// Carries a mini-game visit's coins back to the house: each frame it copies the running game's coin source into
-/// <see cref="Money"/>, a static that survives the scene loads; the house's wallet adds it once at start.
+/// Carries a mini-game visit's coins back to the house: each frame it copies the running game's coin source (its
+/// row of <see cref="GamesTable"/>) into <see cref="Money"/>, a static that survives the scene loads; the
+/// house's wallet adds it once at start.
 /// </summary>
 public class Moneyyy : Component
 {
@@ -13,22 +15,13 @@ public class Moneyyy : Component
 
     public const string MirrorKey = "MoneyCircle";
 
-    // Games whose coins live in a preference key, by build index. Games that keep their count in a static of
-    // their own controller are added as those games arrive.
-    private static readonly Dictionary<int, string> KeySources = new()
-    {
-        [2] = "CircleCoins",
-        [3] = "CircleCoinsTap",
-        [5] = "ukupnoCoinsClocks",
-        [11] = "PareBubbles",
-        [18] = "DrawPare",
-    };
-
     protected override void OnFrame()
     {
-        var index = Engine.Scenes.ActiveIndex;
-        if (!KeySources.TryGetValue(index, out var key)) return;
-        Money = Engine.Prefs.GetInt(key, 0);
+        // Outside a game's scene (house, return scene, side scenes) the total is left as the last game left it.
+        var source = GamesTable.ByIndex(Engine.Scenes.ActiveIndex)?.Coins;
+        if (source is null) return;
+        Money = source.Read(Engine.Prefs);
+        if (source.LogEachFrame) Log.Debug(Money.ToString(System.Globalization.CultureInfo.InvariantCulture));
         Engine.Prefs.SetInt(MirrorKey, Money);
     }
 

@@ -1,0 +1,143 @@
+using PetHouse.Engine.Rendering;
+using PetHouse.Game.Core;
+
+namespace PetHouse.Game.Minigames.Hub;
+
+/// <summary>
+/// The thirteen mini-games, one row each, in menu order. This is the only list of them: the build table, the
+/// menu tiles, the launcher, the coin hand-over and the one reset of the game's statics all read it. A game is
+/// added by filling its row (builder, coin source, reset) and its own folder; see docs/ARCHITECTURE.md.
+/// </summary>
+public static class GamesTable
+{
+    public static IReadOnlyList<GameRow> Rows { get; } =
+    [
+        new GameRow
+        {
+            Id = "G2048", BuildIndex = 14, SceneName = "2048",
+            TileKey = "GAME 2048", TileEnglish = "2048", TilePicture = MenuTilePictures.G2048, TileColor = Color.FromHex("#F59563"),
+            Launch = new GameLaunch { Method = "Open2048", Routine = "Waith2048", Wait = 0.3f, Event = "2048_Game" },
+        },
+
+        new GameRow
+        {
+            Id = "Clocks", BuildIndex = 5, SceneName = "Clocks",
+            Coins = CoinSource.FromKey("ukupnoCoinsClocks"),
+            TileKey = "GAME CLOCKS", TileEnglish = "Clocks", TilePicture = MenuTilePictures.Clocks, TileColor = Color.FromHex("#5DADE2"),
+            Launch = new GameLaunch { Method = "OpenSatici", Routine = "Waith4", DeleteAtPress = ["ukupnoCoinsClocks"], Wait = 0.25f, Event = "SaticiGame" },
+        },
+
+        new GameRow
+        {
+            Id = "Bubbles", BuildIndex = 11, SceneName = "Bubbles",
+            Coins = CoinSource.FromKey("PareBubbles"),
+            TileKey = "GAME MATCH", TileEnglish = "Sweet match", TilePicture = MenuTilePictures.Match, TileColor = Color.FromHex("#EC7FB0"),
+            Launch = new GameLaunch { Method = "Bubbles", Routine = "Waith8", DeleteAtPress = ["PareBubbles"], Wait = 0.3f, Event = "BubblesGame" },
+        },
+
+        new GameRow
+        {
+            Id = "DrawLines", BuildIndex = 18, SceneName = "DrawLines",
+            Coins = CoinSource.FromKey("DrawPare"),
+            TileKey = "GAME LINES", TileEnglish = "Draw lines", TilePicture = MenuTilePictures.Lines, TileColor = Color.FromHex("#48C9B0"),
+            Launch = new GameLaunch
+            {
+                Method = "OpenDrawLines", Routine = "WaithDraw", DeleteAtPress = ["brojacZaReklameDrawLines"], ZeroFirst = ["DrawPare"],
+                Wait = 0.3f, Event = "DrawLinesGame",
+            },
+        },
+
+        new GameRow
+        {
+            Id = "XOX", BuildIndex = 10, SceneName = "X_OX",
+            TileKey = "GAME TICTACTOE", TileEnglish = "Tic-tac-toe", TilePicture = MenuTilePictures.TicTacToe, TileColor = Color.FromHex("#AF7AC5"),
+            Launch = new GameLaunch
+            {
+                Method = "OpenX_Ox", Routine = "Waith7", DeleteAtPress = ["brojacZaReklameXOX"], Interstitial = AdPlacements.MiniLoad6Lok,
+                Wait = 0.25f, Event = "X_OX_Game",
+            },
+        },
+
+        new GameRow
+        {
+            Id = "Bricks", BuildIndex = 17, SceneName = "Brick",
+            TileKey = "GAME BRICKS", TileEnglish = "Bricks", TilePicture = MenuTilePictures.Bricks, TileColor = Color.FromHex("#E67E22"),
+            Launch = new GameLaunch
+            {
+                Method = "Brick", Routine = "WaithBrick", DeleteAtPress = ["brojacZaReklameBrick"], Interstitial = AdPlacements.MiniLoad4Lok,
+                ZeroInRoutine = ["pareBreak"], Wait = 0.3f, Event = "BrickGame",
+            },
+        },
+
+        new GameRow
+        {
+            Id = "Circle", BuildIndex = 2, SceneName = "Circle",
+            Coins = CoinSource.FromKey("CircleCoins"),
+            TileKey = "GAME CIRCLE", TileEnglish = "Colour circle", TilePicture = MenuTilePictures.Circle, TileColor = Color.FromHex("#7D6BE0"),
+            Launch = new GameLaunch { Method = "OpenCircle", Routine = "Waith1", DeleteAtPress = ["CircleCoins"], Wait = 0.3f, Event = "CircleGame" },
+        },
+
+        new GameRow
+        {
+            Id = "CatFly", BuildIndex = 4, SceneName = "CatFly",
+            TileKey = "GAME RUNNER", TileEnglish = "Runner", TilePicture = MenuTilePictures.Runner, TileColor = Color.FromHex("#58D68D"),
+            Launch = new GameLaunch { Method = "CatFly", Routine = "Waith3", LogNeeds = true, Wait = 0.25f, Event = "CatFlyGame" },
+        },
+
+        new GameRow
+        {
+            Id = "Cars", BuildIndex = 8, SceneName = "Kola",
+            TileKey = "GAME CARS", TileEnglish = "Cars", TilePicture = MenuTilePictures.Cars, TileColor = Color.FromHex("#EC7063"),
+            Launch = new GameLaunch { Method = "OpenKola", Routine = "Waith6", DeleteAtPress = ["dodajNovac"], Wait = 0.25f, Event = "CarsGame" },
+        },
+
+        new GameRow
+        {
+            Id = "Donut", BuildIndex = 19, SceneName = "Krofnica",
+            TileKey = "GAME DONUT", TileEnglish = "Donut", TilePicture = MenuTilePictures.Donut, TileColor = Color.FromHex("#F1948A"),
+            Launch = new GameLaunch
+            {
+                Method = "OpenKrofnica", Routine = "WaithKrofna", DeleteAtPress = ["brojacZaReklameDonut"], ZeroInRoutine = ["LopticaSkace"],
+                Wait = 0.3f, Event = "DonutGame",
+            },
+        },
+
+        new GameRow
+        {
+            Id = "Archery", BuildIndex = 6, SceneName = "Strela",
+            TileKey = "GAME ARCHERY", TileEnglish = "Archery", TilePicture = MenuTilePictures.Archery, TileColor = Color.FromHex("#5D8AA8"),
+            Launch = new GameLaunch { Method = "OpenStrela", Routine = "Waith5", Interstitial = AdPlacements.MiniLoad4Lok, Wait = 0.25f, Event = "ArcherGame" },
+        },
+
+        new GameRow
+        {
+            Id = "TapJump", BuildIndex = 3, SceneName = "TapJump",
+            Coins = CoinSource.FromKey("CircleCoinsTap"),
+            TileKey = "GAME JUMP", TileEnglish = "Tap and jump", TilePicture = MenuTilePictures.Jump, TileColor = Color.FromHex("#45B39D"),
+            Launch = new GameLaunch
+            {
+                Method = "OpenJump", Routine = "Waith2", DeleteInRoutine = ["CircleCoinsTap"],
+                AfterFlush = p => p.SetInt("prviUlaz", 1), Wait = 0.3f, Event = "JumpGame",
+            },
+        },
+
+        new GameRow
+        {
+            Id = "Birds", BuildIndex = 15, MoreIndexes = [16], SceneName = "Birds",
+            TileKey = "GAME BIRDS", TileEnglish = "Birds", TilePicture = MenuTilePictures.Birds, TileColor = Color.FromHex("#F4D03F"),
+            Launch = new GameLaunch { Method = "OpenBirds", Routine = "WaithBirds", DeleteAtPress = ["ScoreNovi"], Wait = 0.3f, Event = "BirdsGame" },
+        },
+    ];
+
+    /// <summary>The row of the game at <paramref name="buildIndex"/> (any of its indexes), or null.</summary>
+    public static GameRow? ByIndex(int buildIndex) => Rows.FirstOrDefault(r => r.Indexes.Contains(buildIndex));
+
+    /// <summary>The row whose launch button is <paramref name="method"/>, or null.</summary>
+    public static GameRow? ByLaunchMethod(string method) => Rows.FirstOrDefault(r => r.Launch.Method == method);
+
+    /// <summary>Runs every game's own reset.</summary>
+    public static void ResetStatics()
+    {
+        foreach (var row in Rows) row.ResetStatics?.Invoke();
+    }
+}

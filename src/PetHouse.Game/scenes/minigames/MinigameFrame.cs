@@ -1,0 +1,30 @@
+using PetHouse.Engine.Scenes;
+using PetHouse.Game.Minigames.Hub;
+
+namespace PetHouse.Game.Scenes.Minigames;
+
+/// <summary>
+/// What every mini-game scene holds besides the game: the advert bridge (a game may be the first scene, from the
+/// command line), the screen turned as the row says, and the object "MiniGameKit" with the coin hand-over and
+/// the play gain. The build table wraps each game's builder in this, so a game never forgets one.
+/// </summary>
+public static class MinigameFrame
+{
+    public const string KitObject = "MiniGameKit";
+
+    /// <summary>The builder the build table registers for <paramref name="row"/>.</summary>
+    public static Action<Scene> For(GameRow row)
+    {
+        ArgumentNullException.ThrowIfNull(row);
+        var build = row.Build ?? throw new ArgumentException($"the game \"{row.Id}\" has no scene yet", nameof(row));
+        return scene =>
+        {
+            AdsObject.Build(scene);
+            scene.Engine.Screen.Orientation = row.Orientation;
+            var kit = scene.CreateObject(KitObject);
+            kit.AddComponent<Moneyyy>();
+            kit.AddComponent<HappinesMiniGames>().value = row.PlayValue;
+            build(scene);
+        };
+    }
+}
