@@ -24,6 +24,7 @@ public sealed class Engine
     private readonly ObjectCopier _copier = new();
     private float _timeScale = 1f;
     private double _fixedAccumulator;
+    private readonly HashSet<string> _onceKeys = new();
     private bool _shutDown;
 
     public Engine(EngineOptions? options = null)
@@ -38,6 +39,7 @@ public sealed class Engine
         Scenes = new SceneManager(this);
         Input = new InputSystem(this);
         Physics = new PhysicsSystem(this);
+        Physics2D = new Physics2DSystem(this);
         Animation = new AnimationSystem(this);
         Audio = new AudioSystem(this);
         Ui = new UiSystem(this);
@@ -68,6 +70,9 @@ public sealed class Engine
     public SceneManager Scenes { get; }
     public InputSystem Input { get; }
     public PhysicsSystem Physics { get; }
+
+    /// <summary>The 2D physics world: bodies, 2D colliders, their contacts, 2D ray casts and point queries.</summary>
+    public Physics2DSystem Physics2D { get; }
     public AnimationSystem Animation { get; }
     public AudioSystem Audio { get; }
     public UiSystem Ui { get; }
@@ -119,6 +124,7 @@ public sealed class Engine
             _fixedAccumulator -= Time.FixedDeltaTime;
             Objects.RunPhysicsHooks();
             Physics.Step();
+            Physics2D.Step(Time.FixedDeltaTime);
             Routines.NotePhysicsStep();
             Routines.Resume(ResumePoint.PhysicsStep);
         }
@@ -163,6 +169,25 @@ public sealed class Engine
 
     /// <summary>Creates an active object in the active scene (under <paramref name="parent"/> when given).</summary>
     public SceneObject CreateObject(string name, SceneObject? parent = null) => Objects.Create(null, name, parent);
+
+    /// <summary>
+    /// Creates an active object and lets <paramref name="build"/> add its components, children and fields before
+    /// any of their creation hooks run; the hooks run (runs-first types first) before this returns.
+    /// </summary>
+    public SceneObject CreateObject(string name, Action<SceneObject> build, SceneObject? parent = null)
+    {
+        ArgumentNullException.ThrowIfNull(build);
+        using var batch = BeginCreation();
+        var o = Objects.Create(null, name, parent);
+        build(o);
+        return o;
+    }
+
+    /// <summary>
+    /// Opens a creation batch: what is created or added until it is disposed waits with its creation hooks, so
+    /// run-time spawning can set fields first (<c>using (engine.BeginCreation()) { ... }</c>).
+    /// </summary>
+    public CreationBatch BeginCreation() => new(Objects);
 
     /// <summary>Creates a template: an object outside every scene whose copies come alive.</summary>
     public SceneObject CreateTemplate(string name) => Objects.CreateTemplate(name, null);
@@ -248,6 +273,20 @@ public sealed class Engine
         Audio.Close();
         Prefs.Save();
         Prefs.Dispose();
+    }
+
+    /// <summary>
+    /// Writes the message the first time this engine sees <paramref name="key"/>; later calls with the key are
+    /// silent. Remembered per engine, so one test's warnings never hide another's.
+    /// </summary>
+    public void LogOnce(LogLevel level, string key, string message)
+    {
+        ArgumentNullException.ThrowIfNull(key);
+        lock (_onceKeys)
+        {
+            if (!_onceKeys.Add(key)) return;
+        }
+        Log.Write(level, message);
     }
 
     internal void OnSceneSwitched(Scene scene) => SceneSwitched?.Invoke(scene);

@@ -10,6 +10,7 @@ public sealed partial class ObjectRegistry
 {
     private readonly Engine _engine;
     private readonly HookSets _hookSets = new();
+    private readonly Dictionary<Type, int> _runsFirst = new();
     private readonly List<SceneObject> _objects = new();
     private readonly List<Component> _firstFrame = new();
     private readonly List<Component> _frame = new();
@@ -154,10 +155,14 @@ public sealed partial class ObjectRegistry
         }
     }
 
-    private static int RunsFirstOrder(Type t)
+    /// <summary>The type's place in a batch's creation order; looked up once per type.</summary>
+    private int RunsFirstOrder(Type t)
     {
+        if (_runsFirst.TryGetValue(t, out var order)) return order;
         var a = (RunsFirstAttribute?)Attribute.GetCustomAttribute(t, typeof(RunsFirstAttribute), true);
-        return a is null ? int.MaxValue : a.Order;
+        order = a is null ? int.MaxValue : a.Order;
+        _runsFirst[t] = order;
+        return order;
     }
 
     internal static List<SceneObject> Subtree(SceneObject root)

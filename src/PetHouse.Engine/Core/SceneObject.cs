@@ -78,7 +78,21 @@ public sealed class SceneObject
         Engine.Objects.ChangeActive(this, active, v => _activeSelf = v);
     }
 
+    /// <summary>Attaches a new component; its creation hook runs at once unless a creation batch is open.</summary>
     public T AddComponent<T>() where T : Component, new() => (T)Engine.Objects.Attach(this, new T());
+
+    /// <summary>
+    /// Attaches a new component and runs <paramref name="setup"/> on it (fields, references) before its creation
+    /// and enable hooks run, as if a scene had set them.
+    /// </summary>
+    public T AddComponent<T>(Action<T> setup) where T : Component, new()
+    {
+        ArgumentNullException.ThrowIfNull(setup);
+        using var batch = new CreationBatch(Engine.Objects);
+        var c = (T)Engine.Objects.Attach(this, new T());
+        setup(c);
+        return c;
+    }
 
     /// <summary>Attaches a component of a type with a parameterless constructor.</summary>
     public Component AddComponent(Type type)

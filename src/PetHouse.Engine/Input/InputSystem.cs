@@ -143,6 +143,12 @@ public sealed class InputSystem
     /// <summary>The pointer was over an interface element that takes the pointer when routing ran this frame.</summary>
     public bool IsPointerOverUi => _router.OverUi;
 
+    /// <summary>
+    /// The press now held (or released this frame) went to the interface. Code that reads the pointer itself
+    /// (pans, taps on the room) checks this so a button tap never also counts as a tap on the world behind it.
+    /// </summary>
+    public bool PressOverUi => _router.PressOverUi;
+
     /// <summary>The object under the pointer that receives its hooks (interface or picked), or null.</summary>
     public Core.SceneObject? HoveredObject => _router.HoveredObject;
 
@@ -158,6 +164,45 @@ public sealed class InputSystem
         hit = default;
         return _router.TryGetRay(windowPixel, out var ray) &&
                _engine.Physics.RayCast(ray, out hit, float.PositiveInfinity, PickLayerMask, PickTriggers);
+    }
+
+    /// <summary>The 2D collider under a window pixel as picking sees it (ignoring the interface and 3D colliders).</summary>
+    public bool Pick2D(Vector2 windowPixel, out PickHit2D hit)
+    {
+        hit = default;
+        return _router.TryGetRay(windowPixel, out var ray) &&
+               _engine.Physics2D.GetRayIntersection(ray, out hit, float.PositiveInfinity, PickLayerMask, PickTriggers);
+    }
+
+    /// <summary>
+    /// Where the pointer lies in the world plane z = <paramref name="worldZ"/>, seen through the camera the pointer
+    /// is over (or <paramref name="camera"/>): for an orthographic camera, the world x and y under the finger.
+    /// False when no camera sees the pointer or its ray runs along the plane.
+    /// </summary>
+    public bool TryGetPointerWorld(out Vector3 world, float worldZ = 0f, Camera? camera = null)
+    {
+        world = default;
+        camera ??= Camera.ForPointer(_engine, PointerPosition);
+        return camera is not null && ScreenToWorldPlane(camera, PointerPosition, worldZ, out world);
+    }
+
+    /// <summary>
+    /// The world point in the plane z = <paramref name="worldZ"/> under a window pixel of <paramref name="camera"/>.
+    /// An orthographic camera maps every pixel to the plane, in front of it or not; a perspective one only where
+    /// its ray reaches the plane ahead.
+    /// </summary>
+    public static bool ScreenToWorldPlane(Camera camera, Vector2 windowPixel, float worldZ, out Vector3 world)
+    {
+        ArgumentNullException.ThrowIfNull(camera);
+        world = default;
+        if (!float.IsFinite(windowPixel.X + windowPixel.Y + worldZ)) return false;
+        var ray = camera.ScreenPointToRay(windowPixel);
+        if (MathF.Abs(ray.Direction.Z) < 1e-6f) return false;
+        var t = (worldZ - ray.Origin.Z) / ray.Direction.Z;
+        if (!camera.Orthographic && t < 0f) return false;
+        world = ray.GetPoint(t);
+        world.Z = worldZ;
+        return true;
     }
 
     internal Vector2 ReleasePosition => _fingers.ReleasePosition;

@@ -44,6 +44,9 @@ public sealed class PointerEvent
     /// <summary>The pick ray through the pointer this frame, when the event came from picking.</summary>
     public Ray? PickRay { get; init; }
 
-    /// <summary>The collider that receives the event, when it came from picking.</summary>
+    /// <summary>The 3D collider that receives the event, when it came from picking one.</summary>
     public Collider? Collider { get; init; }
+
+    /// <summary>The 2D collider that receives the event, when it came from picking one.</summary>
+    public Collider2D? Collider2D { get; init; }
 }

@@ -28,6 +28,9 @@ internal sealed class PointerRouter
 
     public bool OverUi { get; private set; }
 
+    /// <summary>The latest press (held now, or released this frame) went to the interface.</summary>
+    public bool PressOverUi { get; private set; }
+
     public SceneObject? HoveredObject => _hover?.Object;
 
     public SceneObject? PressedObject => _press?.Object;
@@ -37,6 +40,7 @@ internal sealed class PointerRouter
     public void Dispatch(InputSystem input)
     {
         var pos = input.PointerPosition;
+        if (!input.PointerDown && !input.PointerReleased) PressOverUi = false;
         var tracking = input.PointerDown || input.PointerHovers || input.PointerReleased;
         var current = tracking && input.PointerInWindow ? Find(pos, input) : null;
         OverUi = current?.IsUi == true;
@@ -96,7 +100,12 @@ internal sealed class PointerRouter
             return UiTarget(ui.Graphic.Owner, ui.Scale);
         }
         if (!TryGetRay(pos, out var ray)) return null;
-        if (!_engine.Physics.RayCast(ray, out var hit, float.PositiveInfinity, input.PickLayerMask, input.PickTriggers)) return null;
+        var has3D = _engine.Physics.RayCast(ray, out var hit, float.PositiveInfinity, input.PickLayerMask, input.PickTriggers);
+        var has2D = _engine.Physics2D.GetRayIntersection(ray, out var hit2D, float.PositiveInfinity, input.PickLayerMask, input.PickTriggers);
+        // The nearer of the two worlds; a 2D shape lying exactly on a 3D surface wins, as sprites sit on things.
+        if (has2D && (!has3D || hit2D.Distance <= hit.Distance))
+            return new PointerTarget(PointerTargetKind.World) { Object = hit2D.Object, Hit2D = hit2D, Ray = ray };
+        if (!has3D) return null;
         return new PointerTarget(PointerTargetKind.World) { Object = hit.Object, Hit = hit, Ray = ray };
     }
 
@@ -139,7 +148,8 @@ internal sealed class PointerRouter
         _handedOver = false;
         _pressPosition = pos;
         _pressPointerId = input.PointerId;
-        _pressDistance = target?.Hit?.Distance ?? 0f;
+        _pressDistance = target?.Distance ?? 0f;
+        PressOverUi = target?.IsUi == true;
         switch (target?.Kind)
         {
             case PointerTargetKind.Overlay:
@@ -227,9 +237,10 @@ internal sealed class PointerRouter
         {
             ReferenceDelta = delta / scale,
             PressPosition = _pressPosition,
-            WorldPoint = t.Hit?.Point,
+            WorldPoint = t.Point,
             PickRay = t.Ray,
             Collider = t.Hit?.Collider,
+            Collider2D = t.Hit2D?.Collider,
         };
     }
 
@@ -238,7 +249,7 @@ internal sealed class PointerRouter
     {
         Ray? ray = TryGetRay(pos, out var r) ? r : null;
         Vector3? point = null;
-        if (current?.Kind == PointerTargetKind.World && current.Hit?.Collider == press.Hit?.Collider) point = current.Hit?.Point;
+        if (press.SameCollider(current)) point = current!.Point;
         else if (ray is { } rr) point = rr.GetPoint(_pressDistance);
         var scale = input.ReferenceScale;
         var id = input.PointerId >= 0 ? input.PointerId : _pressPointerId;
@@ -249,6 +260,7 @@ internal sealed class PointerRouter
             WorldPoint = point,
             PickRay = ray,
             Collider = press.Hit?.Collider,
+            Collider2D = press.Hit2D?.Collider,
         };
     }
 

@@ -22,6 +22,15 @@ internal sealed class PointerTarget
 
     public RayHit? Hit { get; init; }
 
+    /// <summary>Picking only: the 2D collider under the pointer, when it was nearer than any 3D one.</summary>
+    public PickHit2D? Hit2D { get; init; }
+
+    /// <summary>Picking only: distance along the pick ray to the collider hit.</summary>
+    public float Distance => Hit?.Distance ?? Hit2D?.Distance ?? 0f;
+
+    /// <summary>Picking only: the world point where the pick ray met the collider.</summary>
+    public System.Numerics.Vector3? Point => Hit?.Point ?? Hit2D?.Point;
+
     public Ray? Ray { get; init; }
 
     public DropdownOverlay? Overlay { get; init; }
@@ -31,7 +40,11 @@ internal sealed class PointerTarget
     /// <summary>The same receiver: same object, and for picking the same collider.</summary>
     public bool SameAs(PointerTarget? other) =>
         other is not null && other.Kind == Kind && other.Object == Object && other.Overlay == Overlay &&
-        other.Hit?.Collider == Hit?.Collider;
+        other.Hit?.Collider == Hit?.Collider && other.Hit2D?.Collider == Hit2D?.Collider;
+
+    /// <summary>The same collider (3D or 2D) as another picking target.</summary>
+    public bool SameCollider(PointerTarget? other) =>
+        other is { Kind: PointerTargetKind.World } && other.Hit?.Collider == Hit?.Collider && other.Hit2D?.Collider == Hit2D?.Collider;
 
     public static bool IsAlive(SceneObject? o) => o is { IsDestroyed: false } && o.ActiveInHierarchy;
 }

@@ -117,7 +117,7 @@ public abstract class InertialPan : Component
 
         if (input.PointerReleased)
         {
-            if (_sawPress && !input.PointerCanceled && MathF.Abs(firstClick.X - input.PointerPosition.X) < TapPixels && camera is not null)
+            if (_sawPress && !input.PointerCanceled && !input.PressOverUi && MathF.Abs(firstClick.X - input.PointerPosition.X) < TapPixels && camera is not null)
                 Tap(camera, input.PointerPosition);
             _sawPress = false;
         }
