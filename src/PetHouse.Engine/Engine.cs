@@ -158,6 +158,9 @@ public sealed class Engine
         Scenes.ProcessSwitch();
         Objects.Compact();
 
+        // Progress: changes that have waited a few seconds are written, so a crash loses seconds, not a session.
+        Prefs.SaveIfDue();
+
         // Sound: sources advance and the mixer feeds the output device.
         Audio.Update();
 

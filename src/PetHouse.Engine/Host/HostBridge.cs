@@ -19,7 +19,7 @@ public sealed class HostBridge
     internal HostBridge(Engine engine)
     {
         _engine = engine;
-        CallLog = new HostLog(() => engine.Prefs.Folder);
+        CallLog = new HostLog(() => engine.Prefs.Folder, () => engine.Prefs.SavesToDisk);
     }
 
     /// <summary>The host that carries the calls out; a <see cref="DesktopHost"/> is made on first use unless set.</summary>

@@ -7,7 +7,8 @@ namespace PetHouse.Engine.Host;
 /// The record of every call the game made to its host, one line each: UTC time, method and argument, tab
 /// separated, with a fourth field when the call failed. Lines go to <c>host.log</c> in the data folder when there
 /// is one, and the latest <see cref="MemoryLines"/> are kept in memory either way, so a player, a test or a tool
-/// can see what the game asked for.
+/// can see what the game asked for. Lines are only ever appended; only the copy of the game that holds the data
+/// folder may move a long log aside, so a second copy never renames the file under the first.
 /// </summary>
 public sealed class HostLog
 {
@@ -26,11 +27,16 @@ public sealed class HostLog
     private static readonly UTF8Encoding Utf8 = new(encoderShouldEmitUTF8Identifier: false);
 
     private readonly Func<string?> _folder;
+    private readonly Func<bool> _holdsFolder;
     private readonly Queue<string> _lines = new();
     private bool _checkedSize;
     private bool _writeFailureReported;
 
-    internal HostLog(Func<string?> folder) => _folder = folder;
+    internal HostLog(Func<string?> folder, Func<bool>? holdsFolder = null)
+    {
+        _folder = folder;
+        _holdsFolder = holdsFolder ?? (() => true);
+    }
 
     /// <summary>The file's absolute path, or null when the preference store has no data folder.</summary>
     public string? FilePath => _folder() is { } f ? Path.Combine(f, FileName) : null;
@@ -60,9 +66,11 @@ public sealed class HostLog
             if (!_checkedSize)
             {
                 _checkedSize = true;
-                RotateIfLarge(path);
+                if (_holdsFolder()) RotateIfLarge(path);
             }
-            File.AppendAllText(path, line + "\n", Utf8);
+            // Opened for appending and shared, so two copies of the game add whole lines and never cut each other's.
+            using var stream = new FileStream(path, FileMode.Append, FileAccess.Write, FileShare.ReadWrite | FileShare.Delete);
+            stream.Write(Utf8.GetBytes(line + "\n"));
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {

@@ -1,18 +1,22 @@
 using System.Globalization;
+using PetHouse.Engine.Backend;
 using PetHouse.Engine.Time;
 
 namespace PetHouse.Engine.Prefs;
 
 /// <summary>
-/// The game's saved progress: ints, floats and strings under string keys. Values live in memory; only
-/// <see cref="Save"/> writes them, to <c>prefs.json</c> in the data folder. A key holds one value of one kind:
-/// setting a value of another kind replaces it, and reading a key as the wrong kind gives the default.
+/// The game's saved progress: ints, floats and strings under string keys. Values live in memory and are written
+/// to <c>prefs.json</c> in the data folder by <see cref="Save"/>, and by <see cref="SaveIfDue"/> (which the engine
+/// calls every frame) once a change has waited <see cref="CoalesceSeconds"/>, so a crash loses seconds, not a
+/// session. A key holds one value of one kind: setting a value of another kind replaces it, and reading a key as
+/// the wrong kind gives the default.
 /// <para>
 /// Opening a folder takes its lock file (<c>prefs.lock</c>) for the store's lifetime. When another copy of the
 /// game holds it the store is read-only (<see cref="IsReadOnly"/>): it loads the saved values and works in
-/// memory, but never writes. A folder that cannot be written leaves the store in memory only. A file that does
-/// not parse is renamed <c>prefs.json.corrupt-&lt;UTC time&gt;</c> and the store starts empty. None of these
-/// throw; each is reported once in the log.
+/// memory, but never writes. A folder that cannot be written leaves the store in memory only. A file that is not
+/// JSON is renamed <c>prefs.json.corrupt-&lt;UTC time&gt;</c> and the store starts empty; a file with some entries
+/// that do not read keeps every entry that does, each dropped one is logged by key, and a copy of the original is
+/// kept under that name. None of these throw; each is reported in the log.
 /// </para>
 /// <para>Calls are safe from any thread; the engine makes them from its own.</para>
 /// </summary>
@@ -27,6 +31,15 @@ public sealed class PreferenceStore : IDisposable
     /// <summary>Prefix of the name a damaged preference file is kept under; the UTC time follows.</summary>
     public const string CorruptPrefix = FileName + ".corrupt-";
 
+    /// <summary>Prefix of the name a folder standing where <see cref="TempFileName"/> goes is moved aside to.</summary>
+    public const string BlockedTempPrefix = TempFileName + ".in-the-way-";
+
+    /// <summary>How long a change may wait, in seconds of the store's clock, before <see cref="SaveIfDue"/> writes it.</summary>
+    public const double CoalesceSeconds = 2.0;
+
+    // A file with thousands of bad entries names the first few; the count says the rest.
+    private const int DroppedEntriesNamed = 20;
+
     private readonly object _gate = new();
     private readonly Dictionary<string, PrefsValue> _values = new(StringComparer.Ordinal);
     private readonly IDeviceClock _clock;
@@ -34,6 +47,9 @@ public sealed class PreferenceStore : IDisposable
     private bool _canWrite;
     private bool _saveFailureReported;
     private bool _disposed;
+
+    // When the oldest change not yet on disk was made; null when the file holds every value.
+    private DateTime? _dirtySince;
 
     /// <summary>
     /// A store over <paramref name="folder"/>, loading what was saved there; null keeps the store in memory only.
@@ -119,18 +135,50 @@ public sealed class PreferenceStore : IDisposable
     public void DeleteKey(string key)
     {
         ArgumentNullException.ThrowIfNull(key);
-        lock (_gate) _values.Remove(key);
+        lock (_gate)
+        {
+            if (_values.Remove(key)) MarkChanged();
+        }
     }
 
-    /// <summary>Removes every key. The file changes only at the next <see cref="Save"/>.</summary>
+    /// <summary>Removes every key. The file changes at the next save.</summary>
     public void DeleteAll()
     {
-        lock (_gate) _values.Clear();
+        lock (_gate)
+        {
+            if (_values.Count == 0) return;
+            _values.Clear();
+            MarkChanged();
+        }
+    }
+
+    /// <summary>True while a change is waiting to be written.</summary>
+    public bool HasUnsavedChanges
+    {
+        get { lock (_gate) return _dirtySince is not null; }
+    }
+
+    /// <summary>
+    /// Writes pending changes, as <see cref="Save"/> does, once the oldest of them has waited
+    /// <see cref="CoalesceSeconds"/> by the store's clock (or the clock went back); otherwise does nothing. Changes
+    /// made in between go into the same write. A failed write is tried again after the same wait.
+    /// </summary>
+    public void SaveIfDue()
+    {
+        lock (_gate)
+        {
+            if (!_canWrite || _dirtySince is not { } since) return;
+            var now = _clock.UtcNow;
+            if (now >= since && (now - since).TotalSeconds < CoalesceSeconds) return;
+            Write();
+        }
     }
 
     /// <summary>
     /// Writes every value to the preference file: to <c>prefs.json.tmp</c> first, flushed to the disk, then
-    /// renamed over <c>prefs.json</c>, so a crash at any moment leaves the old or the new file whole. Does nothing
+    /// renamed over <c>prefs.json</c>, and the folder flushed so the new name survives a power cut; a crash at any
+    /// moment leaves the old or the new file whole. A folder standing at the temporary file's name is removed when
+    /// empty, else moved aside, and the log says so. Does nothing
     /// for a store in memory only, read-only or over an unwritable folder. A failed write is logged (the first
     /// time as a warning) and never throws; the values stay in memory for the next try.
     /// </summary>
@@ -145,32 +193,7 @@ public sealed class PreferenceStore : IDisposable
                         $"The preference store for {Folder} was saved after it was closed; nothing was written.");
                 return;
             }
-            var bytes = PrefsFile.Serialize(_values);
-            var temp = Path.Combine(Folder!, TempFileName);
-            try
-            {
-                using (var stream = new FileStream(temp, FileMode.Create, FileAccess.Write, FileShare.None))
-                {
-                    stream.Write(bytes);
-                    // The new contents must be on the disk before the rename makes them the file.
-                    stream.Flush(flushToDisk: true);
-                }
-                File.Move(temp, FilePath!, overwrite: true);
-            }
-            catch (Exception e) when (e is IOException or UnauthorizedAccessException)
-            {
-                var message = $"Could not save preferences to {FilePath}: {e.Message}";
-                if (_saveFailureReported)
-                {
-                    Log.Debug(message);
-                }
-                else
-                {
-                    Log.Warning(message + " Progress stays in memory and is saved at the next try.");
-                    _saveFailureReported = true;
-                }
-                TryDelete(temp);
-            }
+            Write();
         }
     }
 
@@ -192,7 +215,95 @@ public sealed class PreferenceStore : IDisposable
     private void Set(string key, PrefsValue value)
     {
         ArgumentNullException.ThrowIfNull(key);
-        lock (_gate) _values[key] = value;
+        lock (_gate)
+        {
+            // Setting what is already held changes nothing on disk either.
+            if (_values.TryGetValue(key, out var held) && held.Equals(value)) return;
+            _values[key] = value;
+            MarkChanged();
+        }
+    }
+
+    private void MarkChanged() => _dirtySince ??= _clock.UtcNow;
+
+    // Inside the gate, with _canWrite set.
+    private void Write()
+    {
+        var bytes = PrefsFile.Serialize(_values);
+        var temp = Path.Combine(Folder!, TempFileName);
+        if (!ClearTempInTheWay(temp, out var blocked))
+        {
+            _dirtySince = _clock.UtcNow;
+            var message = $"Could not save preferences to {FilePath}: {blocked}";
+            if (_saveFailureReported) Log.Debug(message);
+            else Log.Warning(message + " Progress stays in memory until that folder is moved or removed.");
+            _saveFailureReported = true;
+            return;
+        }
+        try
+        {
+            using (var stream = new FileStream(temp, FileMode.Create, FileAccess.Write, FileShare.None))
+            {
+                stream.Write(bytes);
+                // The new contents must be on the disk before the rename makes them the file.
+                stream.Flush(flushToDisk: true);
+            }
+            File.Move(temp, FilePath!, overwrite: true);
+            _dirtySince = null;
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            _dirtySince = _clock.UtcNow;
+            var message = $"Could not save preferences to {FilePath}: {e.Message}";
+            if (_saveFailureReported)
+            {
+                Log.Debug(message);
+            }
+            else
+            {
+                Log.Warning(message + " Progress stays in memory and is saved at the next try.");
+                _saveFailureReported = true;
+            }
+            TryDelete(temp);
+            return;
+        }
+        // The rename lives in the folder's own entries; without this a power cut can bring the old file back.
+        if (FolderSync.Flush(Folder!) is { } why)
+            Log.OnceOnly(LogLevel.Debug, "prefs-folder-sync:" + Folder, $"Could not flush the folder {Folder}: {why}");
+    }
+
+    /// <summary>
+    /// Makes room for the temporary file when a folder stands at its name: an empty one is removed, one with
+    /// contents is moved aside whole. False, with the reason, when neither can be done.
+    /// </summary>
+    private bool ClearTempInTheWay(string temp, out string reason)
+    {
+        reason = "";
+        if (!Directory.Exists(temp)) return true;
+        try
+        {
+            Directory.Delete(temp, recursive: false);
+            Log.Info($"Removed an empty folder at {temp}, where saves write their temporary file.");
+            return true;
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            Log.Debug($"Could not remove the folder {temp}: {e.Message}");
+        }
+        var aside = FreeName(BlockedTempPrefix);
+        try
+        {
+            Directory.Move(temp, aside);
+            Log.Warning($"A folder at {temp} stood where saves write their temporary file; it was moved, " +
+                        $"with everything in it, to {aside}, and saving goes on.");
+            return true;
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            reason = $"a folder at {temp} stands where saves write their temporary file and could not be moved " +
+                     $"aside ({e.Message}).";
+            return false;
+        }
     }
 
     private bool TryGet(string key, PrefsKind kind, out PrefsValue value)
@@ -226,6 +337,11 @@ public sealed class PreferenceStore : IDisposable
     {
         // Only the lock holder may touch it: for a read-only store it may be the other copy's save in progress.
         var temp = Path.Combine(Folder!, TempFileName);
+        if (Directory.Exists(temp))
+        {
+            ClearTempInTheWay(temp, out _);
+            return;
+        }
         if (!File.Exists(temp)) return;
         Log.Info($"Removing {temp}, an unfinished save left by an earlier run; {FileName} is kept.");
         TryDelete(temp);
@@ -251,12 +367,45 @@ public sealed class PreferenceStore : IDisposable
         }
 
         var loaded = new Dictionary<string, PrefsValue>(StringComparer.Ordinal);
-        if (PrefsFile.TryParse(bytes, loaded, out var problem))
+        var dropped = new List<string>();
+        if (!PrefsFile.TryParse(bytes, loaded, dropped, out var problem))
         {
-            foreach (var (key, value) in loaded) _values[key] = value;
+            KeepDamagedFile(path, problem);
             return;
         }
-        KeepDamagedFile(path, problem);
+        foreach (var (key, value) in loaded) _values[key] = value;
+        if (dropped.Count > 0) KeepPartlyDamagedFile(path, dropped, loaded.Count);
+    }
+
+    private void KeepPartlyDamagedFile(string path, List<string> dropped, int kept)
+    {
+        foreach (var entry in dropped.Take(DroppedEntriesNamed))
+            Log.Warning($"{path}: dropped {entry}.");
+        if (dropped.Count > DroppedEntriesNamed)
+            Log.Warning($"{path}: dropped {dropped.Count - DroppedEntriesNamed} more entries that could not be read.");
+        var summary = $"{path} is partly damaged: {dropped.Count} unreadable part{(dropped.Count == 1 ? " was" : "s were")} " +
+                      $"dropped and the other {kept} value{(kept == 1 ? " was" : "s were")} kept";
+        if (!_canWrite)
+        {
+            Log.Warning(summary + "; the file is left as it is.");
+            return;
+        }
+        var aside = CorruptName();
+        try
+        {
+            File.Copy(path, aside);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            // Saving over the file would destroy the only copy of what the dropped entries held.
+            _canWrite = false;
+            Log.Warning(summary + $"; the original could not be kept as {aside} ({e.Message}), so nothing " +
+                        "will be saved this session.");
+            return;
+        }
+        Log.Warning(summary + $"; the original was kept as {aside}.");
+        // Rewritten at once, so the next start reads a clean file and makes no second copy.
+        Write();
     }
 
     private void KeepDamagedFile(string path, string problem)
@@ -282,13 +431,15 @@ public sealed class PreferenceStore : IDisposable
         }
     }
 
-    private string CorruptName()
+    private string CorruptName() => FreeName(CorruptPrefix);
+
+    private string FreeName(string prefix)
     {
         var stamp = _clock.UtcNow.ToString("yyyyMMdd'T'HHmmss'Z'", CultureInfo.InvariantCulture);
-        var name = Path.Combine(Folder!, CorruptPrefix + stamp);
+        var name = Path.Combine(Folder!, prefix + stamp);
         // Two damaged files in one second (a restart loop) must not replace each other.
         for (var n = 2; File.Exists(name) || Directory.Exists(name); n++)
-            name = Path.Combine(Folder!, $"{CorruptPrefix}{stamp}-{n}");
+            name = Path.Combine(Folder!, $"{prefix}{stamp}-{n}");
         return name;
     }
 

@@ -46,10 +46,12 @@ internal static class PrefsFile
     }
 
     /// <summary>
-    /// Reads file contents into <paramref name="into"/>. On failure returns false with a short description of the
-    /// first problem found; <paramref name="into"/> may then hold part of the file and should be discarded.
+    /// Reads file contents into <paramref name="into"/>, keeping every entry that reads. Returns false, with a
+    /// short description of the problem, only when nothing can be used: the text is not JSON or its top level is
+    /// not an object. Otherwise returns true; each section or entry that could not be read is left out and
+    /// described, naming its key, in <paramref name="dropped"/>.
     /// </summary>
-    public static bool TryParse(byte[] bytes, Dictionary<string, PrefsValue> into, out string problem)
+    public static bool TryParse(byte[] bytes, Dictionary<string, PrefsValue> into, List<string> dropped, out string problem)
     {
         var text = new ReadOnlyMemory<byte>(bytes);
         // A byte-order mark from a hand edit in a Windows editor is not damage.
@@ -57,17 +59,11 @@ internal static class PrefsFile
         try
         {
             using var document = JsonDocument.Parse(text);
-            return TryReadRoot(document.RootElement, into, out problem);
+            return TryReadRoot(document.RootElement, into, dropped, out problem);
         }
         catch (JsonException e)
         {
             problem = $"not valid JSON: {e.Message}";
-            return false;
-        }
-        catch (InvalidOperationException e)
-        {
-            // Thrown for text the reader cannot turn into a string, such as an escaped lone surrogate.
-            problem = $"unreadable text: {e.Message}";
             return false;
         }
     }
@@ -105,7 +101,8 @@ internal static class PrefsFile
         else writer.WriteRawValue(value.ToString("R", CultureInfo.InvariantCulture));
     }
 
-    private static bool TryReadRoot(JsonElement root, Dictionary<string, PrefsValue> into, out string problem)
+    private static bool TryReadRoot(JsonElement root, Dictionary<string, PrefsValue> into, List<string> dropped,
+        out string problem)
     {
         if (root.ValueKind != JsonValueKind.Object)
         {
@@ -115,57 +112,76 @@ internal static class PrefsFile
         var seen = new HashSet<string>(StringComparer.Ordinal);
         foreach (var section in root.EnumerateObject())
         {
+            if (!TryName(section, out var sectionName))
+            {
+                dropped.Add("a section whose name is not readable text");
+                continue;
+            }
             PrefsKind kind;
-            switch (section.Name)
+            switch (sectionName)
             {
                 case IntSection: kind = PrefsKind.Int; break;
                 case FloatSection: kind = PrefsKind.Float; break;
                 case StringSection: kind = PrefsKind.String; break;
                 default:
-                    problem = $"unknown section \"{section.Name}\"";
-                    return false;
-            }
-            if (!seen.Add(section.Name))
-            {
-                problem = $"section \"{section.Name}\" appears twice";
-                return false;
+                    dropped.Add($"unknown section {Key(sectionName)}");
+                    continue;
             }
             if (section.Value.ValueKind != JsonValueKind.Object)
             {
-                problem = $"section \"{section.Name}\" is {Describe(section.Value)}, not an object";
-                return false;
+                dropped.Add($"section {Key(sectionName)} is {Describe(section.Value)}, not an object");
+                continue;
             }
-            if (!TryReadSection(section.Name, kind, section.Value, into, out problem)) return false;
+            // A section given twice reads like one: its keys follow the same first-one-wins rule.
+            if (!seen.Add(sectionName)) dropped.Add($"section {Key(sectionName)} appears twice; its keys were merged");
+            ReadSection(sectionName, kind, section.Value, into, dropped);
         }
         problem = "";
         return true;
     }
 
-    private static bool TryReadSection(string section, PrefsKind kind, JsonElement entries,
-        Dictionary<string, PrefsValue> into, out string problem)
+    private static void ReadSection(string section, PrefsKind kind, JsonElement entries,
+        Dictionary<string, PrefsValue> into, List<string> dropped)
     {
         foreach (var entry in entries.EnumerateObject())
         {
+            if (!TryName(entry, out var key))
+            {
+                dropped.Add($"an entry of {Key(section)} whose key is not readable text");
+                continue;
+            }
             if (!TryReadValue(kind, entry.Value, out var value))
             {
-                problem = $"\"{section}\" entry \"{entry.Name}\" is {Describe(entry.Value)}, not " + kind switch
+                dropped.Add($"{Key(section)} entry {Key(key)} is {Describe(entry.Value)}, not " + kind switch
                 {
                     PrefsKind.Int => "a whole number that fits in 32 bits",
                     PrefsKind.Float => "a number that fits in a float",
                     _ => "a string",
-                };
-                return false;
+                });
+                continue;
             }
-            // One key holds one value; the same key twice means the file was not written by the store.
-            if (!into.TryAdd(entry.Name, value))
-            {
-                problem = $"key \"{entry.Name}\" appears more than once";
-                return false;
-            }
+            // One key holds one value; the first one read is kept, as the store never writes a key twice.
+            if (!into.TryAdd(key, value))
+                dropped.Add($"{Key(section)} entry {Key(key)} repeats a key already read; the first value is kept");
         }
-        problem = "";
-        return true;
     }
+
+    // Names with an escaped lone surrogate cannot become a string.
+    private static bool TryName(JsonProperty property, out string name)
+    {
+        try
+        {
+            name = property.Name;
+            return true;
+        }
+        catch (InvalidOperationException)
+        {
+            name = "";
+            return false;
+        }
+    }
+
+    private static string Key(string key) => "\"" + LogText.Clip(key) + "\"";
 
     private static bool TryReadValue(PrefsKind kind, JsonElement element, out PrefsValue value)
     {
@@ -179,13 +195,10 @@ internal static class PrefsFile
             case PrefsKind.Float:
                 if (element.ValueKind == JsonValueKind.String)
                 {
-                    float? special = element.GetString() switch
-                    {
-                        NaNText => float.NaN,
-                        PositiveInfinityText => float.PositiveInfinity,
-                        NegativeInfinityText => float.NegativeInfinity,
-                        _ => null,
-                    };
+                    float? special = element.ValueEquals(NaNText) ? float.NaN
+                        : element.ValueEquals(PositiveInfinityText) ? float.PositiveInfinity
+                        : element.ValueEquals(NegativeInfinityText) ? float.NegativeInfinity
+                        : null;
                     if (special is not { } s) return false;
                     value = PrefsValue.Of(s);
                     return true;
@@ -197,7 +210,15 @@ internal static class PrefsFile
                 return true;
             default:
                 if (element.ValueKind != JsonValueKind.String) return false;
-                value = PrefsValue.Of(element.GetString()!);
+                try
+                {
+                    value = PrefsValue.Of(element.GetString()!);
+                }
+                catch (InvalidOperationException)
+                {
+                    // An escaped lone surrogate: the text cannot be held.
+                    return false;
+                }
                 return true;
         }
     }

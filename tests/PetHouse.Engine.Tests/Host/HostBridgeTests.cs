@@ -1,5 +1,6 @@
 using PetHouse.Engine.Core;
 using PetHouse.Engine.Host;
+using PetHouse.Engine.Prefs;
 
 namespace PetHouse.Engine.Tests.Host;
 
@@ -66,6 +67,29 @@ public sealed class HostBridgeTests
 
         Assert.Equal((1 << 20) + 1, new FileInfo(kit.LogFile + ".1").Length);
         Assert.Equal(2, kit.FileLines.Length);
+    }
+
+    [Fact]
+    public void CallLog_OfTheReadOnlySecondCopy_OnlyAppends_AndNeverMovesTheLogAside()
+    {
+        using var kit = new HostTestKit(withFolder: true);
+        var folder = Path.GetDirectoryName(kit.LogFile)!;
+        // The first copy has made its one size check; the log then grows past the limit.
+        kit.Engine.Host.Call("Like", "");
+        File.WriteAllText(kit.LogFile!, new string('x', (1 << 20) + 1) + "\n");
+        using var quiet = new LogCapture();
+        var second = new Engine(new EngineOptions { Clock = kit.Clock, Prefs = new PreferenceStore(folder, kit.Clock) });
+        Assert.True(second.Prefs.IsReadOnly);
+
+        second.Host.Call("Rate", "");
+        kit.Engine.Host.Call("Share", "");
+        second.Host.Call("Vibrate", "");
+        second.Shutdown();
+
+        Assert.False(File.Exists(kit.LogFile + ".1"));
+        var lines = File.ReadAllLines(kit.LogFile!);
+        Assert.Equal((1 << 20) + 1, lines[0].Length);
+        Assert.Equal(["Rate", "Share", "Vibrate"], lines[1..].Select(l => l.Split('\t')[1]));
     }
 
     [Fact]
