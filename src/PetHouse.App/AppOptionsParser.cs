@@ -7,7 +7,7 @@ namespace PetHouse.App;
 /// <summary>
 /// Reads the command line. Options take their value as the next argument or after '='
 /// (<c>--frames 30</c>, <c>--frames=30</c>); the last of a repeated option wins. Anything unknown is an error
-/// naming the argument.
+/// naming the argument, quoted to its first 200 characters.
 /// </summary>
 public static class AppOptionsParser
 {
@@ -35,7 +35,7 @@ public static class AppOptionsParser
             var arg = args[i];
             if (!arg.StartsWith("--", StringComparison.Ordinal) && arg != "-h")
             {
-                error = $"unexpected argument '{arg}' (options start with --)";
+                error = $"unexpected argument {LogText.Quote(arg)} (options start with --)";
                 return null;
             }
             var name = arg;
@@ -54,7 +54,7 @@ public static class AppOptionsParser
                 case "-h":
                     if (inline is not null)
                     {
-                        error = $"option {name} takes no value (got '{arg}')";
+                        error = $"option {name} takes no value (got {LogText.Quote(arg)})";
                         return null;
                     }
                     o = name switch
@@ -72,7 +72,7 @@ public static class AppOptionsParser
                 case "--route":
                     break;
                 default:
-                    error = $"unknown option '{name}'";
+                    error = $"unknown option {LogText.Quote(name)}";
                     return null;
             }
             string value;
@@ -97,6 +97,12 @@ public static class AppOptionsParser
             switch (name)
             {
                 case "--data-dir":
+                    // A blank name would quietly fall back to the player's own data folder.
+                    if (string.IsNullOrWhiteSpace(value))
+                    {
+                        error = "option --data-dir needs a folder name (got only spaces)";
+                        return null;
+                    }
                     o = o with { DataDir = value };
                     break;
                 case "--shot":
@@ -108,7 +114,7 @@ public static class AppOptionsParser
                 case "--frames":
                     if (!int.TryParse(value, NumberStyles.None, CultureInfo.InvariantCulture, out var frames) || frames < 1)
                     {
-                        error = $"option --frames needs a whole number of frames, 1 or more (got '{value}')";
+                        error = $"option --frames needs a whole number of frames, 1 or more (got {LogText.Quote(value)})";
                         return null;
                     }
                     o = o with { Frames = frames };
@@ -116,7 +122,7 @@ public static class AppOptionsParser
                 case "--scene":
                     if (!int.TryParse(value, NumberStyles.None, CultureInfo.InvariantCulture, out var scene))
                     {
-                        error = $"option --scene needs a build index, 0 or more (got '{value}')";
+                        error = $"option --scene needs a build index, 0 or more (got {LogText.Quote(value)})";
                         return null;
                     }
                     o = o with { Scene = scene };
@@ -124,7 +130,7 @@ public static class AppOptionsParser
                 case "--log-level":
                     if (!Log.TryParseLevel(value, out var level))
                     {
-                        error = $"option --log-level needs debug, info, warning or error (got '{value}')";
+                        error = $"option --log-level needs debug, info, warning or error (got {LogText.Quote(value)})";
                         return null;
                     }
                     o = o with { LogLevel = level };

@@ -49,7 +49,7 @@ public static class AppRunner
             }
             catch (Exception ex) when (ex is IOException or UnauthorizedAccessException)
             {
-                errors.WriteLine($"PetHouse: cannot read the route file '{routePath}': {ex.Message}");
+                errors.WriteLine($"PetHouse: cannot read the route file {LogText.Quote(routePath)}: {LogText.Clip(ex.Message)}");
                 return BadUsage;
             }
         }

@@ -5,8 +5,8 @@ using System.Runtime.InteropServices;
 namespace PetHouse.App;
 
 /// <summary>
-/// Turns SIGTERM and SIGINT into a quit request the main loop sees at its next frame, so they take the normal
-/// quit path (and save) instead of killing the process.
+/// Turns SIGTERM, SIGINT and SIGHUP (the terminal closing) into a quit request the main loop sees at its next
+/// frame, so they take the normal quit path (and save) instead of killing the process.
 /// </summary>
 public sealed class QuitSignals : IDisposable
 {
@@ -15,7 +15,7 @@ public sealed class QuitSignals : IDisposable
 
     public QuitSignals()
     {
-        foreach (var signal in new[] { PosixSignal.SIGTERM, PosixSignal.SIGINT })
+        foreach (var signal in new[] { PosixSignal.SIGTERM, PosixSignal.SIGINT, PosixSignal.SIGHUP })
         {
             try
             {

@@ -39,9 +39,32 @@ public class AppOptionsParserTests
     [InlineData(new[] { "--headless=yes" }, "--headless takes no value")]
     [InlineData(new[] { "scene2" }, "unexpected argument 'scene2'")]
     [InlineData(new[] { "--shot=" }, "--shot needs a value")]
+    [InlineData(new[] { "--data-dir", "   " }, "--data-dir needs a folder name")]
+    [InlineData(new[] { "--data-dir=\t" }, "--data-dir needs a folder name")]
     public void BadArguments_AreNamedInTheError(string[] args, string expected)
     {
         Assert.Null(AppOptionsParser.Parse(args, out var error));
         Assert.Contains(expected, error);
+    }
+
+    [Theory]
+    [InlineData("--frames")]
+    [InlineData("--scene")]
+    [InlineData("--log-level")]
+    public void AHugeBadValue_IsQuotedToItsFirst200Characters(string option)
+    {
+        var value = new string('7', 100_000) + "x";
+        Assert.Null(AppOptionsParser.Parse([option, value], out var error));
+        Assert.True(error!.Length < 600, $"the message is {error.Length} characters long");
+        Assert.Contains(new string('7', 200), error);
+        Assert.Contains("(100001 characters)", error);
+    }
+
+    [Fact]
+    public void AHugeUnknownArgument_IsQuotedToItsFirst200Characters()
+    {
+        Assert.Null(AppOptionsParser.Parse(["--" + new string('z', 100_000)], out var unknown));
+        Assert.Null(AppOptionsParser.Parse([new string('y', 100_000)], out var unexpected));
+        Assert.True(unknown!.Length < 600 && unexpected!.Length < 600);
     }
 }

@@ -40,6 +40,7 @@ public class HeadlessRunTests
     [InlineData(new[] { "--headless", "--frames", "many" }, "--frames needs a whole number")]
     [InlineData(new[] { "--headless", "--scene", "42", "--frames", "1" }, "--scene 42: no scene has that build index (known: 0 (Loader), 1 (House), 9 (Return), 12 (SideScene), 99 (Demo))")]
     [InlineData(new[] { "--headless", "--route", "/nonexistent/route.txt" }, "cannot read the route file '/nonexistent/route.txt'")]
+    [InlineData(new[] { "--headless", "--frames", "1", "--data-dir", "   " }, "--data-dir needs a folder name")]
     public void BadCommandLines_ExitWithTwo_NamingTheProblem(string[] args, string expected)
     {
         var r = AppProcess.Run(args);
@@ -72,6 +73,7 @@ public class HeadlessRunTests
     [Theory]
     [InlineData("TERM")]
     [InlineData("INT")]
+    [InlineData("HUP")]
     public void QuitSignals_TakeTheQuitPath(string signal)
     {
         Process p;

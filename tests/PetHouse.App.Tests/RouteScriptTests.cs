@@ -33,6 +33,20 @@ public class RouteScriptTests
     }
 
     [Theory]
+    [InlineData("wait ", 100_000)]
+    [InlineData("tapp", 50_000_000)]
+    [InlineData("tap 1 ", 3_000_000)]
+    public void AHugeBadLine_IsQuotedToItsFirst200Characters(string start, int digits)
+    {
+        var bad = start + new string('9', digits) + "x";
+        var ex = Assert.Throws<RouteFormatException>(() => RouteScript.Parse($"wait 1\n{bad}\n", "huge.route"));
+        Assert.Equal(2, ex.LineNumber);
+        Assert.True(ex.Message.Length < 700, $"the message is {ex.Message.Length} characters long");
+        Assert.Contains(bad[..150], ex.Message);
+        Assert.Contains($"({bad.Length} characters)", ex.Message);
+    }
+
+    [Theory]
     [InlineData("tapp 1 2", "unknown command 'tapp'")]
     [InlineData("tap 10", "'tap' takes 2 values (tap X Y), found 1")]
     [InlineData("tap 10 abc", "Y 'abc' is not a number")]

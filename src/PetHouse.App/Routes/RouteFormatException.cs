@@ -1,10 +1,15 @@
+using PetHouse.Engine;
+
 namespace PetHouse.App.Routes;
 
-/// <summary>A route line that cannot be followed; the message names the file, the line number and the line.</summary>
+/// <summary>
+/// A route line that cannot be followed; the message names the file, the line number and the line, each quoted to
+/// its first 200 characters.
+/// </summary>
 public sealed class RouteFormatException : FormatException
 {
     public RouteFormatException(string source, int line, string text, string problem)
-        : base($"{source}:{line}: {problem}: '{text}'")
+        : base($"{LogText.Clip(source)}:{line}: {problem}: {LogText.Quote(text)}")
     {
         RouteName = source;
         LineNumber = line;

@@ -1,5 +1,6 @@
 using System.Globalization;
 using System.Numerics;
+using PetHouse.Engine;
 using PetHouse.Engine.Input;
 
 namespace PetHouse.App.Routes;
@@ -66,15 +67,15 @@ public sealed class RouteScript
         RouteFormatException Bad(string problem) => new(source, line, raw, problem);
         void Count(int wanted, string usage)
         {
-            if (words.Length - 1 != wanted) throw Bad($"'{command}' takes {wanted} value{(wanted == 1 ? "" : "s")} ({usage}), found {words.Length - 1}");
+            if (words.Length - 1 != wanted) throw Bad($"{LogText.Quote(command)} takes {wanted} value{(wanted == 1 ? "" : "s")} ({usage}), found {words.Length - 1}");
         }
         float Number(int i, string what, bool seconds)
         {
             if (!float.TryParse(words[i], NumberStyles.Float, CultureInfo.InvariantCulture, out var v) || !float.IsFinite(v))
             {
-                throw Bad($"{what} '{words[i]}' is not a number");
+                throw Bad($"{what} {LogText.Quote(words[i])} is not a number");
             }
-            if (seconds && v < 0) throw Bad($"{what} '{words[i]}' is negative");
+            if (seconds && v < 0) throw Bad($"{what} {LogText.Quote(words[i])} is negative");
             return v;
         }
         switch (command)
@@ -93,14 +94,14 @@ public sealed class RouteScript
                     To: new Vector2(Number(3, "X2", false), Number(4, "Y2", false)));
             case "key":
                 Count(1, "key NAME");
-                if (!TryParseKey(words[1], out var key)) throw Bad($"unknown key '{words[1]}'");
+                if (!TryParseKey(words[1], out var key)) throw Bad($"unknown key {LogText.Quote(words[1])}");
                 return new RouteStep(RouteStepKind.Key, line, Key: key);
             case "shot":
                 var path = content[words[0].Length..].Trim();
                 if (path.Length == 0) throw Bad("'shot' needs a file name (shot FILE)");
                 return new RouteStep(RouteStepKind.Shot, line, Path: path);
             default:
-                throw Bad($"unknown command '{words[0]}' (wait, tap, drag, key or shot)");
+                throw Bad($"unknown command {LogText.Quote(words[0])} (wait, tap, drag, key or shot)");
         }
     }
 
