@@ -40,6 +40,21 @@ public class FoodShelfManager : Component, IGameManager
         _food = Managers.Database?.GetFoodList(foodTypes[foodTypeIndex]) ?? new List<Food>();
     }
 
+    /// <summary>Index of the potions page in <see cref="foodTypes"/>.</summary>
+    public const int PotionsPage = 6;
+
+    /// <summary>The first page, straight away: the potions shortcut passes through it.</summary>
+    public void PrvoDirketno() => ShowPage(0);
+
+    /// <summary>The potions page, straight away.</summary>
+    public void Direktno() => ShowPage(PotionsPage);
+
+    private void ShowPage(int index)
+    {
+        _foodTypeIndex = index;
+        AddFood(index);
+    }
+
     /// <summary>Destroys every food copy in the cart and empties it.</summary>
     public void DestroyFoodFromCart()
     {

@@ -31,10 +31,6 @@ internal static class HousePanels
         room.CoinPanle = Page(scene, shopCard, "CoinPanle", "COINS", "Coins", shown: true);
         room.DiamondPanel = Page(scene, shopCard, "DiamondPanel", "DIAMONDS", "Diamonds", shown: false);
         room.QuitPanel = Hidden(scene, panels, "QuitPanel", "QUIT?", "Leave the house?").Panel;
-        room.OdgledaoVideoPanel = Hidden(scene, panels, "OdgledaoVideoPanel", "YOUR REWARD", "Your reward!").Panel;
-        room.odgledaoNapitakSpavanje = Hidden(scene, panels, "odgledaoNapitakSpavanje", "WELL RESTED", "Well rested!").Panel;
-        room.NapitakReklama = Hidden(scene, panels, "NapitakReklama", "SLEEP POTION", "Sleep potion").Panel;
-        room.NapitakPare = Hidden(scene, panels, "NapitakPare", "SLEEP POTION", "Sleep potion").Panel;
         room.rateMenu = Hidden(scene, panels, "rateMenu", "RATE US", "Do you like the house?").Panel;
         room.PareLikeShare = Hidden(scene, panels, "PareLikeShare", "THANKS FOR SHARING", "Thanks for sharing!").Panel;
         room.PareLike = Hidden(scene, panels, "PareLike", "THANKS FOR THE LIKE", "Thanks for the like!").Panel;

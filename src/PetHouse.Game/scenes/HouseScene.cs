@@ -51,6 +51,7 @@ public static class HouseScene
         SideRoomScreens.Build(scene, room, rooms.Settings.Root, rooms.MiniGames.Root, rooms.Supermarket.Root);
         var click = HouseSounds.Click();
         HousePanels.Build(scene, room, level, click);
+        RewardPanels.Build(scene, room, pet.Character);
 
         player.anim = pet.Anim;
         player.eatCollider = pet.MouthTarget;

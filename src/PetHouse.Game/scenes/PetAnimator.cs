@@ -56,6 +56,11 @@ internal static class PetAnimator
         Lead(layer, "udarac stomak", Squash(rest, 0.6f), idle);
         Lead(layer, "udarac stomak 2", Squash(rest, 0.45f), idle);
 
+        // A sleep potion: the pet bounces with joy, then stretches, fully rested, where it stands.
+        layer.NewState("smehpartikal", Excited(rest));
+        Lead(layer, "max potion", Clip("rested", 1.2f, false, (0f, rest), (0.5f, Stretch(rest, 1f)), (1.2f, rest)), idle);
+        Lead(layer, "sp max potion", Clip("rested in bed", 1.2f, false, (0f, rest), (0.5f, Stretch(rest, 1f)), (1.2f, rest)), awakeInBed);
+
         var listening = setup.NewLayer(ListeningLayerName, 0f);
         listening.NewState("Idle", Listening(rest));
         return setup;

@@ -8,9 +8,10 @@ namespace PetHouse.Game.Core;
 /// The game's advert bridge on the object "Ads": the one place that asks the host for interstitials, banners and
 /// rewarded videos. The first "Ads" to come alive keeps its object across scene loads; later copies destroy
 /// themselves. The class-level operations go through the live instance's engine and report how the host call
-/// ended, so a caller can act on a failure.
+/// ended, so a caller can act on a failure. The live instance also asks every 15 s whether a video is ready,
+/// keeps the sleep-potion offer in step with that answer, and turns a watched video into its reward.
 /// </summary>
-public class adsVexo : Component
+public partial class adsVexo : Component
 {
     /// <summary>The int key whose presence marks the first run as over; interstitials stay off until it exists.</summary>
     public const string FirstLaunchKey = "firstLaunch";
@@ -102,6 +103,7 @@ public class adsVexo : Component
         }
         Instance = this;
         Engine.KeepAcrossLoads(Owner);
+        StartRoutine(PollRoutineName);
     }
 
     protected override void OnEnable()
