@@ -8,6 +8,7 @@ using PetHouse.Engine.Ui;
 using PetHouse.Game.Care;
 using PetHouse.Game.Core;
 using PetHouse.Game.House;
+using static PetHouse.Engine.Ui.UiBuild;
 using static PetHouse.Game.Scenes.UiParts;
 using V = PetHouse.Game.Scenes.HouseSceneValues;
 
