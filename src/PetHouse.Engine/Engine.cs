@@ -123,7 +123,7 @@ public sealed class Engine
         {
             _fixedAccumulator -= Time.FixedDeltaTime;
             Objects.RunPhysicsHooks();
-            Physics.Step();
+            Physics.Step(Time.FixedDeltaTime);
             Physics2D.Step(Time.FixedDeltaTime);
             Routines.NotePhysicsStep();
             Routines.Resume(ResumePoint.PhysicsStep);

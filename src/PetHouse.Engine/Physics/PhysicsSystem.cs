@@ -3,8 +3,10 @@ using System.Numerics;
 namespace PetHouse.Engine.Physics;
 
 /// <summary>
-/// The 3D colliders of the running scenes: ray casts, overlap queries and trigger hooks. Triggers are checked once
-/// per physics step (every 0.02 s of scaled time) between every pair in which at least one collider is a trigger.
+/// The 3D colliders and rigid bodies of the running scenes: ray casts, overlap queries, body steps with their
+/// contact hooks, and trigger hooks. Each physics step (every 0.02 s of scaled time) first moves the bodies and
+/// reports their solid contacts, then checks triggers between every pair in which at least one collider is a
+/// trigger.
 /// </summary>
 public sealed class PhysicsSystem
 {
@@ -14,11 +16,30 @@ public sealed class PhysicsSystem
     private readonly Engine _engine;
     private readonly List<Collider> _colliders = new();
     private readonly TriggerTracker _triggers = new();
+    private readonly List<RigidBody> _bodies = new();
+    private readonly BodySweeper _sweeper = new();
+    private Vector3 _gravity = new(0f, -9.81f, 0f);
 
     internal PhysicsSystem(Engine engine) => _engine = engine;
 
     /// <summary>Colliders enabled on active objects, in the order they were enabled.</summary>
     public IReadOnlyList<Collider> Colliders => _colliders;
+
+    /// <summary>Rigid bodies enabled on active objects, in the order they were enabled.</summary>
+    public IReadOnlyList<RigidBody> Bodies => _bodies;
+
+    /// <summary>Gravity on bodies that use it, units per second squared (default (0, −9.81, 0)).</summary>
+    public Vector3 Gravity
+    {
+        get => _gravity;
+        set
+        {
+            if (float.IsFinite(value.X + value.Y + value.Z)) _gravity = value;
+        }
+    }
+
+    /// <summary>Body and collider pairs touching as of the last physics step.</summary>
+    public int ContactCount => _sweeper.Count;
 
     /// <summary>Collider pairs overlapping as of the last physics step (at least one of each pair a trigger).</summary>
     public int TriggerOverlapCount => _triggers.OverlapCount;
@@ -73,11 +94,19 @@ public sealed class PhysicsSystem
         return list.ToArray();
     }
 
-    /// <summary>One fixed step: report trigger overlaps that began, lasted or ended.</summary>
-    internal void Step()
+    /// <summary>One fixed step of <paramref name="seconds"/>: bodies move and report contacts, then triggers.</summary>
+    internal void Step(float seconds)
     {
+        if (_bodies.Count > 0) _sweeper.Step(_bodies, _colliders.ToArray(), _gravity, seconds);
         _triggers.Step(_colliders.ToArray());
     }
+
+    internal void AddBody(RigidBody b)
+    {
+        if (!_bodies.Contains(b)) _bodies.Add(b);
+    }
+
+    internal void RemoveBody(RigidBody b) => _bodies.Remove(b);
 
     internal void Add(Collider c)
     {
@@ -94,12 +123,11 @@ public sealed class PhysicsSystem
 
     private bool IsUsable(Ray ray, float maxDistance)
     {
-        _ = _engine;
         if (float.IsNaN(maxDistance) || maxDistance < 0f) return false;
         var o = ray.Origin;
         var d = ray.Direction;
         if (float.IsFinite(o.X + o.Y + o.Z + d.X + d.Y + d.Z)) return true;
-        Log.OnceOnly(LogLevel.Warning, "physics.bad-ray", $"ray cast skipped: ray {o} -> {d} is not finite");
+        _engine.LogOnce(LogLevel.Warning, "physics.bad-ray", $"ray cast skipped: ray {o} -> {d} is not finite");
         return false;
     }
 }

@@ -57,6 +57,42 @@ internal readonly struct WorldShape
     public static WorldShape Capsule(Vector3 a, Vector3 b, float radius) =>
         new(ShapeKind.Capsule, (a + b) * 0.5f, radius, a, b, Vector3.UnitX, Vector3.UnitY, Vector3.UnitZ, Vector3.Zero);
 
+    /// <summary>The same shape moved by <paramref name="offset"/>.</summary>
+    public WorldShape Translated(Vector3 offset) =>
+        new(Kind, Center + offset, Radius, A + offset, B + offset, AxisX, AxisY, AxisZ, HalfExtents);
+
+    /// <summary>The point of the shape's surface (or inside) nearest to <paramref name="p"/>.</summary>
+    public Vector3 ClosestPoint(Vector3 p)
+    {
+        switch (Kind)
+        {
+            case ShapeKind.Box:
+                return ClosestPointOnBox(p);
+            case ShapeKind.Sphere:
+            {
+                var d = p - Center;
+                var len = d.Length();
+                return len <= Radius || len < 1e-9f ? p : Center + d / len * Radius;
+            }
+            default:
+            {
+                var ab = B - A;
+                var t = ab.LengthSquared() > 1e-12f ? Math.Clamp(Vector3.Dot(p - A, ab) / ab.LengthSquared(), 0f, 1f) : 0f;
+                var c = A + ab * t;
+                var d = p - c;
+                var len = d.Length();
+                return len <= Radius || len < 1e-9f ? p : c + d / len * Radius;
+            }
+        }
+    }
+
+    /// <summary>Half the smallest extent of the shape: the longest move that cannot skip a thin wall.</summary>
+    public float SmallestHalfExtent => Kind switch
+    {
+        ShapeKind.Box => MathF.Min(HalfExtents.X, MathF.Min(HalfExtents.Y, HalfExtents.Z)),
+        _ => Radius,
+    };
+
     public bool BoundsOverlap(in WorldShape o) =>
         BoundsMin.X <= o.BoundsMax.X && BoundsMax.X >= o.BoundsMin.X &&
         BoundsMin.Y <= o.BoundsMax.Y && BoundsMax.Y >= o.BoundsMin.Y &&
