@@ -113,10 +113,12 @@ public sealed class Engine
         Phase = FramePhase.FirstFrame;
         Objects.RunFirstFrames();
 
-        // Pointer hooks: the interface first, then the collider under the pointer.
+        // Pointer hooks: the interface first, then the collider (3D or 2D) under the pointer.
+        Phase = FramePhase.Pointer;
         Input.DispatchPointer();
 
-        // Physics: whole fixed steps of scaled time; hooks, then the physics worlds, then routines waiting a step.
+        // Physics: whole fixed steps of scaled time; hooks, then the 3D bodies and triggers, then the 2D world,
+        // then routines waiting a step.
         Phase = FramePhase.Physics;
         _fixedAccumulator += Time.DeltaTime;
         while (_fixedAccumulator >= Time.FixedDeltaTime - 1e-7)
@@ -162,6 +164,7 @@ public sealed class Engine
         Prefs.SaveIfDue();
 
         // Sound: sources advance and the mixer feeds the output device.
+        Phase = FramePhase.Sound;
         Audio.Update();
 
         // Drawing: the backend draws what the components describe.

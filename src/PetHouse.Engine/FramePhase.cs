@@ -6,6 +6,7 @@ public enum FramePhase
     Idle,
     Input,
     FirstFrame,
+    Pointer,
     Physics,
     Frame,
     Routines,
@@ -13,5 +14,6 @@ public enum FramePhase
     AfterFrame,
     EndOfFrame,
     Commit,
+    Sound,
     Draw,
 }

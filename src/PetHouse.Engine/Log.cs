@@ -37,7 +37,12 @@ public static class Log
     public static void Warning(string message) => Write(LogLevel.Warning, message);
     public static void Error(string message) => Write(LogLevel.Error, message);
 
-    /// <summary>Writes the message the first time this key is seen in the process; later calls are silent.</summary>
+    /// <summary>
+    /// Writes the message the first time this key is seen in the process; later calls are silent. Only for what
+    /// is shared by the whole process (the native backend, the shared resource library, data folders): anything
+    /// an engine owns logs once per engine through <see cref="Engine.LogOnce"/>, so one test cannot hide another's
+    /// warning.
+    /// </summary>
     public static void OnceOnly(LogLevel level, string key, string message)
     {
         lock (Gate)

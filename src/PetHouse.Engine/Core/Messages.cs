@@ -24,7 +24,7 @@ public sealed class Messages
         ArgumentNullException.ThrowIfNull(target);
         ArgumentNullException.ThrowIfNull(methodName);
         var any = SendTo(target, methodName, argument, hasArgument, toChildren);
-        if (!any) Log.OnceOnly(LogLevel.Debug, "msg:" + target.Name + ":" + methodName, $"No receiver for message '{methodName}' on '{target.Name}'");
+        if (!any) target.Engine.LogOnce(LogLevel.Debug, "msg:" + target.Name + ":" + methodName, $"No receiver for message '{methodName}' on '{target.Name}'");
         return any;
     }
 

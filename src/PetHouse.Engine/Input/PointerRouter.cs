@@ -80,7 +80,7 @@ internal sealed class PointerRouter
         }
         catch (Exception ex)
         {
-            Log.OnceOnly(LogLevel.Error, "input.pick-camera." + best.GetType().FullName, $"pick camera {best} failed to make a ray: {ex}");
+            _engine.LogOnce(LogLevel.Error, "input.pick-camera." + best.GetType().FullName, $"pick camera {best} failed to make a ray: {ex}");
             return false;
         }
     }

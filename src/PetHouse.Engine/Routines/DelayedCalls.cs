@@ -21,7 +21,7 @@ public sealed class DelayedCalls
         var method = _engine.Messages.FindParameterless(owner.GetType(), methodName);
         if (method is null)
         {
-            Log.OnceOnly(LogLevel.Debug, "call:" + owner.GetType().FullName + ":" + methodName,
+            _engine.LogOnce(LogLevel.Debug, "call:" + owner.GetType().FullName + ":" + methodName,
                 $"{owner.GetType().Name} has no method '{methodName}' to call later");
             return;
         }

@@ -44,7 +44,7 @@ public sealed partial class RoutineScheduler
         var method = _engine.Messages.FindRoutine(owner.GetType(), methodName, argument);
         if (method is null)
         {
-            Log.OnceOnly(LogLevel.Debug, "routine:" + owner.GetType().FullName + ":" + methodName,
+            _engine.LogOnce(LogLevel.Debug, "routine:" + owner.GetType().FullName + ":" + methodName,
                 $"{owner.GetType().Name} has no routine '{methodName}'");
             return null;
         }

@@ -118,7 +118,7 @@ public sealed class ImmediatePanel
     {
         if (_areas.Count == 0)
         {
-            Log.OnceOnly(LogLevel.Warning, "ui.immediate.end-area", "immediate panel: EndArea without BeginArea is ignored");
+            _engine.LogOnce(LogLevel.Warning, "ui.immediate.end-area", "immediate panel: EndArea without BeginArea is ignored");
             return;
         }
         var a = _areas[^1];

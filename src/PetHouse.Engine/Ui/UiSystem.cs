@@ -123,7 +123,7 @@ public sealed class UiSystem
                 }
                 catch (Exception ex)
                 {
-                    Log.OnceOnly(LogLevel.Error, "ui.draw." + g.GetType().Name + "." + o.Name, $"drawing {g} failed: {ex}");
+                    o.Engine.LogOnce(LogLevel.Error, "ui.draw." + g.GetType().Name + "." + o.Name, $"drawing {g} failed: {ex}");
                 }
             }
         }

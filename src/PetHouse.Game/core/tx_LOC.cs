@@ -36,6 +36,6 @@ public class tx_LOC : Component
     }
 
     private void Missing(string what) =>
-        Log.OnceOnly(LogLevel.Warning, "tx_LOC:" + Owner.Name + ":" + what,
+        Engine.LogOnce(LogLevel.Warning, "tx_LOC:" + Owner.Name + ":" + what,
             $"tx_LOC on '{Owner.Name}' has no {what} to show \"{STRING}\" on.");
 }

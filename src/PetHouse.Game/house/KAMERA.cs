@@ -41,7 +41,7 @@ public class KAMERA : Component
         var aspect = Aspect;
         if (!float.IsFinite(aspect) || aspect <= 0f)
         {
-            Log.OnceOnly(LogLevel.Warning, "kamera.aspect", $"KAMERA on '{Name}': aspect {width}/{height} is unusable; the camera keeps the window's");
+            Engine.LogOnce(LogLevel.Warning, "kamera.aspect", $"KAMERA on '{Name}': aspect {width}/{height} is unusable; the camera keeps the window's");
             return;
         }
         if (window.X <= 0f || window.Y <= 0f) return;

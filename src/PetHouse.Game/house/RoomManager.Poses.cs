@@ -61,7 +61,7 @@ public partial class RoomManager
         PlayPet("Idle");
         if (Managers.Player is { } player) player.isAwake = true;
         if (Engine.Find(LampObject) is { } lamp) lamp.SendMessage("Toggle");
-        else Log.OnceOnly(LogLevel.Warning, "room-lamp", $"RoomManager: no active \"{LampObject}\" to switch on for the waking pet.");
+        else Engine.LogOnce(LogLevel.Warning, "room-lamp", $"RoomManager: no active \"{LampObject}\" to switch on for the waking pet.");
     }
 
     /// <summary>Shows one room interface and hides the five others.</summary>

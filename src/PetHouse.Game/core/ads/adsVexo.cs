@@ -48,7 +48,7 @@ public partial class adsVexo : Component
         if (live is null) return NotSent;
         if (!live.Engine.Prefs.HasKey(FirstLaunchKey)) return NotSent;
         if (!AdPlacements.All.Contains(placement))
-            Log.OnceOnly(LogLevel.Warning, "ads-placement:" + placement, $"adsVexo: \"{placement}\" is not a known interstitial placement; sent as it is.");
+            live.Engine.LogOnce(LogLevel.Warning, "ads-placement:" + placement, $"adsVexo: \"{placement}\" is not a known interstitial placement; sent as it is.");
         return live.Engine.Host.Call(HostMethods.Interstitial, placement);
     }
 
