@@ -12,6 +12,25 @@ internal static class CatalogueJson
 {
     public const string FileName = "Items.json";
 
+    /// <summary>
+    /// Keys the game keeps its progress under. An item's ID is also the key that marks it bought, so an item named
+    /// like one of these would show as owned and buying it would overwrite that progress.
+    /// </summary>
+    public static readonly IReadOnlySet<string> ProgressKeys = new HashSet<string>(StringComparer.Ordinal)
+    {
+        PlayerManager.FirstLaunchKey, PlayerManager.TimeOnSaveKey, PlayerManager.IsAwakeKey, PlayerManager.PlayKey,
+        PlayerManager.EatKey, PlayerManager.WcKey, PlayerManager.SleepKey, PlayerManager.SoundKey,
+        CoinManager.CoinsKey, LevelManager.LevelKey, LevelManager.XpKey, InventoryManager.ItemsKey,
+        House.RoomManager.LastLoadedRoomKey,
+        "xpToLevelUp", "Diamant", "valuePlay", "ImaProdaja", "ChildMode", "ageKolko", "totalStarts", "rated", "dontRate",
+        "shared", "liked", "PushNotif", "FloatNotif", "imaFloatingIcon", "recorderOn", "microphone", "sensitivity",
+        "threshold", "SkalaX1", "SkalaX2", "ScreenshotIndex", "WcBrojac", "CircleCoins", "MoneyCircle", "pareBreak",
+        "DiamantMiniPticica",
+    };
+
+    /// <summary>The end of the keys item containers remember their choice under.</summary>
+    private const string SelectionSuffix = "._selectedItem";
+
     // A second member with the same key would silently hide the first; refuse the file instead.
     private static readonly JsonDocumentOptions StrictDocument = new() { AllowDuplicateProperties = false };
 
@@ -72,9 +91,22 @@ internal static class CatalogueJson
         if (node is not JsonObject entry) return "the entry is not an object";
         return Text(entry, "id", out id)
             ?? (id.Length == 0 ? "\"id\" is empty" : null)
+            ?? IdProblem(id)
             ?? Text(entry, "title", out title)
             ?? Integer(entry, "levelUnlock", out levelUnlock)
-            ?? Integer(entry, "price", out price);
+            ?? Integer(entry, "price", out price)
+            ?? (price < 0 ? $"\"price\" {price} is below 0" : null);
+    }
+
+    /// <summary>Outside text as messages show it: quoted, at most 200 characters.</summary>
+    public static string Quote(string text) => "\"" + LogText.Clip(text) + "\"";
+
+    private static string? IdProblem(string id)
+    {
+        if (ProgressKeys.Contains(id)) return $"the ID {Quote(id)} is a key the game keeps its progress under";
+        if (id.EndsWith(SelectionSuffix, StringComparison.Ordinal))
+            return $"the ID {Quote(id)} ends like the keys the item containers remember their choice under";
+        return null;
     }
 
     public static string? FoodFields(JsonNode? node, out string id, out string title, out int levelUnlock, out int price,
@@ -84,7 +116,9 @@ internal static class CatalogueJson
         var problem = ItemFields(node, out id, out title, out levelUnlock, out price);
         if (problem is not null) return problem;
         var entry = (JsonObject)node!;
-        return Integer(entry, "restors", out restors) ?? Integer(entry, "shelf", out shelf);
+        return Integer(entry, "restors", out restors)
+            ?? Integer(entry, "shelf", out shelf)
+            ?? (shelf is < 1 or > 3 ? $"\"shelf\" {shelf} is not a shelf (1 to 3)" : null);
     }
 
     public static string? LevelFields(JsonNode? node, out int id, out int xp, out int coins)

@@ -12,6 +12,9 @@ namespace PetHouse.Game.Core;
 /// <remarks>
 /// The game runs on whatever part of the file it can read: a missing or broken file is one error and empty
 /// lists; a bad entry is skipped with its place named; a missing section is reported once and reads as empty.
+/// The file is read through the resource checks, so a link cannot lead the read outside the assets folder. An
+/// entry that reads but makes no sense (an ID already used or one of the game's progress keys, a negative price,
+/// a shelf other than 1 to 3) is skipped with a warning too.
 /// </remarks>
 public class DatabaseManager : Component, IGameManager
 {
@@ -57,6 +60,9 @@ public class DatabaseManager : Component, IGameManager
     // Problems with whole sections, each logged once however many lookups meet it.
     private readonly HashSet<string> _reported = new(StringComparer.Ordinal);
 
+    // Where each ID was first read, during Startup: a second use would mark two records bought with one key.
+    private readonly Dictionary<string, string> _firstUse = new(StringComparer.Ordinal);
+
     /// <summary>Reads the file and builds every list; the status is Started even when the file could not be read.</summary>
     public void Startup()
     {
@@ -65,6 +71,7 @@ public class DatabaseManager : Component, IGameManager
         status = ManagerStatus.Started;
         allItemsList = new List<Item>();
         allFoodList = new List<Food>();
+        _firstUse.Clear();
 
         livingTvList = ReadItems("living-room", "tv");
         livingCarpetList = ReadItems("living-room", "carpet");
@@ -233,6 +240,7 @@ public class DatabaseManager : Component, IGameManager
     private List<Item> ReadItems(string room, string category)
     {
         var items = GetItems(room, category);
+        items.RemoveAll(item => !FirstUse(item.ID, room, category));
         allItemsList.AddRange(items);
         return items;
     }
@@ -240,8 +248,18 @@ public class DatabaseManager : Component, IGameManager
     private List<Food> ReadFood(string category)
     {
         var foods = GetFood(category);
+        foods.RemoveAll(food => !FirstUse(food.ID, "food", category));
         allFoodList.AddRange(foods);
         return foods;
+    }
+
+    private bool FirstUse(string id, string section, string category)
+    {
+        var where = CatalogueJson.Where(section, category);
+        if (_firstUse.TryAdd(id, where)) return true;
+        Log.Warning($"{CatalogueJson.FileName}: {where}: the ID {CatalogueJson.Quote(id)} is already used in " +
+                    $"{_firstUse[id]}; the later entry is skipped.");
+        return false;
     }
 
     private void LoadJSONData()
@@ -257,9 +275,21 @@ public class DatabaseManager : Component, IGameManager
             Log.Error($"{CatalogueJson.FileName} at {_filePath} is a URL and this build cannot fetch; the catalogue is empty.");
             return;
         }
+        // The same checks as every resource: a path or link that leads outside the assets folder is refused.
+        var file = Engine.Resources.Resolve("StreamingAssets/" + CatalogueJson.FileName);
+        if (file is null)
+        {
+            Log.Error($"{CatalogueJson.FileName} at {_filePath} leads outside the assets folder and was not read; the catalogue is empty.");
+            return;
+        }
+        if (Directory.Exists(file))
+        {
+            Log.Error($"{CatalogueJson.FileName} at {_filePath} is a folder, not a file; the catalogue is empty.");
+            return;
+        }
         try
         {
-            _result = File.ReadAllText(_filePath);
+            _result = File.ReadAllText(file);
         }
         catch (Exception e) when (e is FileNotFoundException or DirectoryNotFoundException)
         {

@@ -12,7 +12,8 @@ namespace PetHouse.Game.Core;
 /// <summary>
 /// Owns the pet's four needs, its awake flag and its animator. Loads the needs when the house starts, saves them
 /// with a stamp of the clock whenever the app loses focus or the house goes, and on return takes off what the
-/// needs lost while the app was away, once per absence.
+/// needs lost while the app was away, once per absence. While the player plays it also stamps and saves the needs
+/// every <see cref="AutoSaveInterval"/> seconds, so a crash or a power cut loses seconds of care, not a session.
 /// </summary>
 public class PlayerManager : Component, IGameManager
 {
@@ -33,6 +34,9 @@ public class PlayerManager : Component, IGameManager
 
     /// <summary>Seconds after the house comes up before the stored needs are applied with the time away.</summary>
     public const float ReloadDelay = 0.1f;
+
+    /// <summary>Seconds of unscaled play between the house's own saves of the needs and the stamp.</summary>
+    public const float AutoSaveInterval = 30f;
 
     /// <summary>The clock counts whole seconds from here, in UTC, so it never falls back with the calendar.</summary>
     public static readonly DateTime ClockEpoch = new(2020, 1, 1, 0, 0, 0, DateTimeKind.Utc);
@@ -138,7 +142,24 @@ public class PlayerManager : Component, IGameManager
         anim?.SetInt(parameter, value <= UrgentAt && isAwake ? 1 : 0);
     }
 
-    protected override void OnEnable() => ReloadRoutine = StartRoutine(nameof(Waith), ReloadDelay);
+    /// <summary>
+    /// Every <paramref name="seconds"/> of unscaled time: stamps and saves the needs, as a focus loss does, once the
+    /// time away has been applied and while the player is here (away, the stamp must stay at the moment they left).
+    /// </summary>
+    public IEnumerator AutoSaveEvery(float seconds)
+    {
+        while (true)
+        {
+            yield return Wait.RealSeconds(seconds);
+            if (_applied && !_awayPending) AutoSavePlayerPrefs();
+        }
+    }
+
+    protected override void OnEnable()
+    {
+        ReloadRoutine = StartRoutine(nameof(Waith), ReloadDelay);
+        StartRoutine(nameof(AutoSaveEvery), AutoSaveInterval);
+    }
 
     protected override void OnDisable()
     {

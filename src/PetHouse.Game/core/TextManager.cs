@@ -46,8 +46,9 @@ public class TextManager : Component
 
     /// <summary>
     /// Replaces the table with the resource "Languages/" + <paramref name="filename"/> and refreshes the labels
-    /// on screen. Null empties the lookup (every key reads as itself) and returns false; a name with no resource
-    /// returns false and keeps the table in use.
+    /// on screen. Null empties the lookup (every key reads as itself) and returns false; a name with no resource,
+    /// or one whose resource is not text at all, returns false and keeps the table in use. A table that holds no
+    /// entry loads (every label shows its key); both are said once in the log.
     /// </summary>
     public static bool LoadLanguage(Engine.Engine engine, string? filename)
     {
@@ -59,9 +60,20 @@ public class TextManager : Component
             textTable = null;
             return false;
         }
-        var text = ReadResource(engine, ResourceFolder + filename);
+        var path = ResourceFolder + filename;
+        var text = ReadResource(engine, path);
         if (text is null) return false;
-        textTable = TextManagerParser.Parse(text, ResourceFolder + filename);
+        if (TextManagerParser.LooksBinary(text))
+        {
+            Log.OnceOnly(LogLevel.Warning, "language-table-binary:" + path,
+                $"TextManager: the language table \"{path}\" is not text; it cannot be used and the texts in use stay.");
+            return false;
+        }
+        var table = TextManagerParser.Parse(text, path);
+        if (table.Count == 0)
+            Log.OnceOnly(LogLevel.Warning, "language-table-empty:" + path,
+                $"TextManager: the language table \"{path}\" holds no entries; it cannot be used and every label shows its key.");
+        textTable = table;
         RefreshLabels(engine);
         return true;
     }
@@ -122,7 +134,7 @@ public class TextManager : Component
         var name = path[ResourceFolder.Length..];
         if (name.Length == 0 || name.Contains("..", StringComparison.Ordinal) || name.IndexOfAny(['/', '\\', ':']) >= 0)
         {
-            Log.Warning($"TextManager: \"{name}\" is not a language table name; nothing loaded.");
+            Log.Warning($"TextManager: {CatalogueJson.Quote(name)} is not a language table name; nothing loaded.");
             return null;
         }
         var text = engine.Resources.LoadText("Resources/" + path);

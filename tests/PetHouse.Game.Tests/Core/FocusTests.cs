@@ -33,6 +33,43 @@ public sealed class FocusTests
     }
 
     [Fact]
+    public void WhilePlaying_TheNeedsAreStampedAndSavedEveryThirtySeconds()
+    {
+        using var house = Running();
+        using var quiet = new LogCapture();
+        house.Eat.value = 42.5f;
+        house.Clock.Advance(TimeSpan.FromSeconds(29));
+        house.Run(PlayerManager.AutoSaveInterval - 1f);
+        using (var early = new PreferenceStore(house.Folder))
+            Assert.Equal(80f, early.GetFloat(PlayerManager.EatKey));
+
+        house.Clock.Advance(TimeSpan.FromSeconds(1));
+        house.Run(1f);
+
+        using var onDisk = new PreferenceStore(house.Folder);
+        Assert.Equal(PlayerManager.SecondsSinceEpoch(house.Clock.UtcNow), onDisk.GetInt(PlayerManager.TimeOnSaveKey));
+        Assert.Equal(42.5f, onDisk.GetFloat(PlayerManager.EatKey));
+    }
+
+    [Fact]
+    public void WhileAway_ThePeriodicSaveKeepsTheStampOfTheLeaving()
+    {
+        using var house = Running();
+        using var quiet = new LogCapture();
+        house.Engine.SetFocus(false);
+        var left = PlayerManager.SecondsSinceEpoch(house.Clock.UtcNow);
+
+        house.Clock.Advance(TimeSpan.FromMinutes(5));
+        house.Run(3 * PlayerManager.AutoSaveInterval);
+
+        using var onDisk = new PreferenceStore(house.Folder);
+        Assert.Equal(left, onDisk.GetInt(PlayerManager.TimeOnSaveKey));
+        var before = house.Play.value;
+        house.Engine.SetFocus(true);
+        Assert.Equal(before - 10f, house.Play.value, 3);
+    }
+
+    [Fact]
     public void FocusGain_AppliesTheAbsenceOnce()
     {
         using var house = Running();
