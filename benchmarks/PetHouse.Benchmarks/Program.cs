@@ -5,7 +5,8 @@ namespace PetHouse.Benchmarks;
 /// <summary>
 /// Draws the demonstration scene through the engine, then the same shapes with plain Raylib calls, both with no
 /// frame-rate cap, and prints the two frame rates and their ratio. Options: --frames N (default 600),
-/// --warmup N (default 60).
+/// --warmup N (default 60); --language-table MB measures instead what a language table with one text of that many
+/// megabytes costs a frame of labels.
 /// </summary>
 internal static class Program
 {
@@ -13,6 +14,7 @@ internal static class Program
     {
         var frames = 600;
         var warmup = 60;
+        int? tableMegabytes = null;
         for (var i = 0; i < args.Length; i++)
         {
             switch (args[i])
@@ -25,12 +27,21 @@ internal static class Program
                     warmup = w;
                     i++;
                     break;
+                case "--language-table" when i + 1 < args.Length && int.TryParse(args[i + 1], CultureInfo.InvariantCulture, out var mb) && mb > 0:
+                    tableMegabytes = mb;
+                    i++;
+                    break;
                 default:
-                    Console.Error.WriteLine($"unknown or incomplete option '{args[i]}' (use --frames N, --warmup N)");
+                    Console.Error.WriteLine($"unknown or incomplete option '{args[i]}' (use --frames N, --warmup N, --language-table MB)");
                     return 2;
             }
         }
         Engine.Log.Level = Engine.LogLevel.Warning;
+        if (tableMegabytes is { } megabytes)
+        {
+            LanguageTableRun.Measure(frames, warmup, megabytes);
+            return 0;
+        }
         var engineFps = EngineRun.Measure(frames, warmup);
         var bareFps = BareRaylibRun.Measure(frames, warmup);
         Console.WriteLine($"frames measured: {frames} (after {warmup} warm-up frames), window 540x960, no frame cap");
