@@ -42,17 +42,11 @@ public static class RewardIcons
         p.Ellipse(V(48, 46), new Vector2(9, 5), Color.White.WithAlpha(0.8f));
     });
 
-    /// <summary>Soft rays from the middle, for behind the level badge; mostly transparent.</summary>
-    public static Texture Sunburst(ResourceLibrary resources) => Make(resources, "sunburst", 256, 256, p =>
+    /// <summary>A soft round glow, bright in the middle and fading to nothing at the edge.</summary>
+    public static Texture Glow(ResourceLibrary resources) => Make(resources, "glow", 128, 128, p =>
     {
-        var c = V(128, 128);
-        for (var i = 0; i < 12; i++)
-        {
-            var a0 = i * MathF.Tau / 12f;
-            var a1 = a0 + MathF.Tau / 30f;
-            Poly(p, [c, c + Dir(a0) * 128f, c + Dir(a1) * 128f], Color.FromHex("#FFE9A0").WithAlpha(0.75f));
-        }
-        p.RadialGradient(c, 70, Color.FromHex("#FFF6D0").WithAlpha(0.9f), Color.FromHex("#FFF6D0").WithAlpha(0f));
+        p.RadialGradient(V(64, 64), 64, Color.White, Color.White.WithAlpha(0f));
+        p.Ring(V(64, 64), 52, 6, Color.White.WithAlpha(0.8f));
     });
 
     /// <summary>A shiny coin with a star stamped on it.</summary>

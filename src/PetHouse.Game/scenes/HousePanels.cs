@@ -35,7 +35,7 @@ internal static class HousePanels
         room.PareLikeShare = Hidden(scene, panels, "PareLikeShare", "THANKS FOR SHARING", "Thanks for sharing!").Panel;
         room.PareLike = Hidden(scene, panels, "PareLike", "THANKS FOR THE LIKE", "Thanks for the like!").Panel;
         room.Age = Hidden(scene, panels, "Age", "HOW OLD ARE YOU", "How old are you?").Panel;
-        level.levelUpCanvas = Hidden(scene, panels, "LevelUpCanvas", "LEVEL UP", "Level up!").Panel;
+        level.levelUpCanvas = LevelUpSplash.Build(scene, panels, level);
 
         // The sleep potion stands by the need rows while it is offered.
         var potion = At(scene, "SleepPotion", panels, TopLeft, new Vector2(V.RowLeft, -(V.RowTop + 4f * V.RowSpacing)), new Vector2(120f, 120f));

@@ -52,6 +52,8 @@ public static class HouseScene
         var click = HouseSounds.Click();
         HousePanels.Build(scene, room, level, click);
         RewardPanels.Build(scene, room, pet.Character);
+        LevelUpSplash.Badges(scene, level, room.livingroomUi!.Transform.Parent!.Owner,
+            [room.livingroomUi, room.kitchenUi, room.wcUi, room.BedRoomUi, room.PresvlacenjeUi, room.HaloweenUi], room.livingroomUi.Transform.Find("RoomBar")?.Owner);
 
         player.anim = pet.Anim;
         player.eatCollider = pet.MouthTarget;
