@@ -7,6 +7,7 @@ using PetHouse.Engine.Scenes;
 using PetHouse.Engine.Ui;
 using PetHouse.Game.Art;
 using PetHouse.Game.Core;
+using static PetHouse.Engine.Ui.UiBuild;
 using static PetHouse.Game.Scenes.UiParts;
 using V = PetHouse.Game.Scenes.HouseSceneValues;
 
