@@ -84,7 +84,7 @@ public sealed class DesktopHost : IHost
         if (takesArgument != (argument is not null))
             throw new ArgumentException(takesArgument
                 ? $"'{method}' takes one string argument; it was called with none."
-                : $"'{method}' takes no argument; it was called with {HostLog.Quote(argument!)}.");
+                : $"{LogText.Quote(method)} takes no argument; it was called with {HostLog.Echo(argument!)}.");
 
         switch (method)
         {
@@ -129,7 +129,7 @@ public sealed class DesktopHost : IHost
         var overlay = Overlay;
         if (overlay.IsVideoShowing)
         {
-            Log.Info($"A video is already showing; the request for \"{rewardKey}\" is ignored.");
+            Log.Info($"A video is already showing; the request for {HostLog.Echo(rewardKey)} is ignored.");
             return;
         }
         overlay.PlayVideo(rewardKey, VideoSeconds, key => _engine.Host.Answer(AdvertReceiver, "IzAS_OdgledaoVideo", key));
@@ -139,9 +139,9 @@ public sealed class DesktopHost : IHost
     {
         var dash = argument.IndexOf('-', StringComparison.Ordinal);
         if (dash > 0 && int.TryParse(argument[..dash], NumberStyles.Integer, CultureInfo.InvariantCulture, out var delay))
-            Log.Info($"Reminder for {delay} s from now: {argument[(dash + 1)..]}");
+            Log.Info($"Reminder for {delay} s from now: {LogText.Clip(argument[(dash + 1)..])}");
         else
-            Log.Warning($"Reminder {HostLog.Quote(argument)} is not a delay, a dash and a message; kept in the call log only.");
+            Log.Warning($"Reminder {HostLog.Echo(argument)} is not a delay, a dash and a message; kept in the call log only.");
     }
 
     private bool MicrophonePresent()

@@ -56,7 +56,7 @@ public sealed class HostBridge
     {
         if (string.IsNullOrEmpty(objectName) || string.IsNullOrEmpty(method))
         {
-            Log.Warning($"Host answer '{method}' to '{objectName}' dropped: the object name and method are required.");
+            Log.Warning($"Host answer {LogText.Quote(method)} to {LogText.Quote(objectName)} dropped: the object name and method are required.");
             return;
         }
         _answers.Add(new PendingAnswer(objectName, method, argument ?? "", _engine.Time.FrameCount));
@@ -74,7 +74,7 @@ public sealed class HostBridge
             var target = _engine.Find(a.ObjectName);
             if (target is null)
             {
-                Log.Info($"Host answer {a.Method}(\"{a.Argument}\") found no object named '{a.ObjectName}'; dropped.");
+                Log.Info($"Host answer {LogText.Clip(a.Method)}({HostLog.Echo(a.Argument)}) found no object named {LogText.Quote(a.ObjectName)}; dropped.");
                 continue;
             }
             target.SendMessage(a.Method, a.Argument);
@@ -100,13 +100,13 @@ public sealed class HostBridge
         catch (Exception e)
         {
             var why = $"{e.GetType().Name}: {e.Message}";
-            Log.Warning($"Host call {method}({Describe(argument)}) failed: {why}");
+            Log.Warning($"Host call {LogText.Clip(method)}({Describe(argument)}) failed: {LogText.Clip(why)}");
             CallLog.Append(HostLog.Format(_engine.Clock.UtcNow, method, argument, why));
             return HostCallResult.Fail(why);
         }
     }
 
-    private static string Describe(string? argument) => argument is null ? "no argument" : HostLog.Quote(argument);
+    private static string Describe(string? argument) => argument is null ? "no argument" : HostLog.Echo(argument);
 
     private sealed record PendingAnswer(string ObjectName, string Method, string Argument, long QueuedInFrame);
 }

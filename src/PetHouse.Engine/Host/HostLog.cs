@@ -55,6 +55,9 @@ public sealed class HostLog
     /// <summary>The argument as written: in double quotes, with quotes, backslashes and control characters escaped.</summary>
     public static string Quote(string text) => "\"" + Escape(text).Replace("\"", "\\\"", StringComparison.Ordinal) + "\"";
 
+    /// <summary>The argument as log messages echo it: quoted like <see cref="Quote"/>, its first 200 characters only.</summary>
+    public static string Echo(string text) => "\"" + LogText.Clip(text).Replace("\"", "\\\"", StringComparison.Ordinal) + "\"";
+
     internal void Append(string line)
     {
         _lines.Enqueue(line);

@@ -121,6 +121,24 @@ public sealed class HostBridgeTests
     }
 
     [Theory]
+    [InlineData("SandNotification", "a 100,000-digit delay")]
+    [InlineData("SandNotification", "a 100,000-character message")]
+    [InlineData("HasAudioRecordingPremission", "an argument for a method that takes none")]
+    public void HugeArguments_AreEchoedInTheLogToTheirFirst200Characters_AndKeptWholeInTheCallLog(string method, string what)
+    {
+        using var kit = new HostTestKit(withFolder: true);
+        var argument = what.Contains("delay") ? new string('9', 100_000) + "-Feed me" : "60-" + new string('m', 100_000);
+        using var capture = new LogCapture();
+
+        kit.Engine.Host.Call(method, argument);
+
+        var line = Assert.Single(capture.Messages);
+        Assert.True(line.Length < 800, $"{what}: the message is {line.Length} characters long");
+        Assert.Contains(" characters)", line);
+        Assert.Contains(HostLog.Quote(argument), Assert.Single(kit.FileLines));
+    }
+
+    [Theory]
     [MemberData(nameof(EveryMethod))]
     public void EditorMode_SkipsEveryCall_NothingLoggedShownOrAnswered(string method, string? argument)
     {
