@@ -1,4 +1,5 @@
 using PetHouse.Engine;
+using PetHouse.Engine.Rendering;
 
 namespace PetHouse.App;
 
@@ -27,6 +28,12 @@ public sealed record AppOptions
 
     /// <summary>A scripted route to follow instead of the mouse and keyboard.</summary>
     public string? RoutePath { get; init; }
+
+    /// <summary>Frames a second the window is held to; 0 runs uncapped.</summary>
+    public int Fps { get; init; } = 60;
+
+    /// <summary>Multisampled edges: auto (off on a software renderer), on or off.</summary>
+    public Multisampling Multisampling { get; init; } = Multisampling.Auto;
 
     /// <summary>Print the options and exit.</summary>
     public bool ShowHelp { get; init; }

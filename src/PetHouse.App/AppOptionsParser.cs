@@ -1,4 +1,5 @@
 using PetHouse.Engine;
+using PetHouse.Engine.Rendering;
 
 using System.Globalization;
 
@@ -21,6 +22,8 @@ public static class AppOptionsParser
           --fixed-dt        every frame lasts exactly 1/60 s
           --log-level L     debug, info (default), warning or error
           --route FILE      follow a scripted route (wait, tap, drag, key, shot)
+          --fps N           hold the window to N frames a second (default 60, 0 uncapped)
+          --msaa M          multisampled edges: auto (default; off on a software renderer), on, off
           --help            show this
         """;
 
@@ -70,6 +73,8 @@ public static class AppOptionsParser
                 case "--scene":
                 case "--log-level":
                 case "--route":
+                case "--fps":
+                case "--msaa":
                     break;
                 default:
                     error = $"unknown option {LogText.Quote(name)}";
@@ -126,6 +131,22 @@ public static class AppOptionsParser
                         return null;
                     }
                     o = o with { Scene = scene };
+                    break;
+                case "--fps":
+                    if (!int.TryParse(value, NumberStyles.None, CultureInfo.InvariantCulture, out var fps) || fps > 1000)
+                    {
+                        error = $"option --fps needs frames a second, 0 (uncapped) to 1000 (got '{value}')";
+                        return null;
+                    }
+                    o = o with { Fps = fps };
+                    break;
+                case "--msaa":
+                    if (!MultisamplingChoice.TryParse(value, out var msaa))
+                    {
+                        error = $"option --msaa needs auto, on or off (got '{value}')";
+                        return null;
+                    }
+                    o = o with { Multisampling = msaa };
                     break;
                 case "--log-level":
                     if (!Log.TryParseLevel(value, out var level))

@@ -67,7 +67,7 @@ public static class AppRunner
         using IRenderBackend backend = options.Headless ? new NullRenderBackend() : new RaylibRenderBackend();
         try
         {
-            backend.Open(new WindowSettings());
+            backend.Open(new WindowSettings { TargetFps = options.Fps, Multisampling = options.Multisampling });
         }
         catch (Exception ex) when (ex is InvalidOperationException or DllNotFoundException)
         {

@@ -22,6 +22,15 @@ public sealed class RaylibRenderBackend : IRenderBackend
 
     public IInputDevice? InputDevice => _input;
 
+    /// <summary>The OpenGL renderer's name, once the window is open (null when unknown).</summary>
+    public string? RendererName { get; private set; }
+
+    /// <summary>Whether edges are multisampled in the open window.</summary>
+    public bool Multisampled { get; private set; }
+
+    /// <summary>What the last frame planned: each camera drawn and the meshes it drew.</summary>
+    public RenderPlan? LastPlan => _scene?.Plan;
+
     /// <summary>Frames drawn so far.</summary>
     public long FramesDrawn { get; private set; }
 
@@ -33,7 +42,8 @@ public sealed class RaylibRenderBackend : IRenderBackend
         if (DisplayProbe.Problem() is { } noDisplay) throw new InvalidOperationException($"no window can open: {noDisplay}");
         RaylibLog.Attach();
         var flags = ConfigFlags.ResizableWindow;
-        if (settings.Antialias) flags |= ConfigFlags.Msaa4xHint;
+        var requested = MultisamplingChoice.RequestAtOpen(settings.Multisampling, Environment.GetEnvironmentVariable("LIBGL_ALWAYS_SOFTWARE"));
+        if (requested) flags |= ConfigFlags.Msaa4xHint;
         Raylib.SetConfigFlags(flags);
         Raylib.InitWindow(settings.Width, settings.Height, settings.Title);
         if (!Raylib.IsWindowReady())
@@ -41,6 +51,10 @@ public sealed class RaylibRenderBackend : IRenderBackend
             throw new InvalidOperationException($"InitWindow({settings.Width}, {settings.Height}) failed: no display or no OpenGL 3.3 (is DISPLAY set, or run under xvfb-run?)");
         }
         _open = true;
+        RendererName = GlNative.RendererName();
+        Multisampled = requested && MultisamplingChoice.KeepOn(settings.Multisampling, RendererName);
+        if (requested && !Multisampled && !GlNative.DisableMultisampling()) Multisampled = true;
+        Log.Info($"Renderer {RendererName ?? "(unknown)"}, multisampling {(Multisampled ? "on" : "off")} ({settings.Multisampling.ToString().ToLowerInvariant()}), frame cap {(settings.TargetFps > 0 ? settings.TargetFps + " a second" : "none")}");
         // Escape is the game's back key, not a way out.
         Raylib.SetExitKey(KeyboardKey.Null);
         Raylib.SetTargetFPS(settings.TargetFps);

@@ -9,8 +9,8 @@ using RlMaterial = Raylib_cs.Material;
 namespace PetHouse.Engine.Backend;
 
 /// <summary>
-/// The world pass: for each enabled camera, lowest depth first, clears its viewport and draws the solid meshes
-/// it sees, then the blended things sorted by sorting order and distance, farthest first.
+/// The world pass: draws the frame's <see cref="RenderPlan"/>, each camera clearing its viewport, then its solid
+/// meshes, then its blended things in their sorted order.
 /// </summary>
 internal sealed class RaylibSceneDrawer : IDisposable
 {
@@ -20,10 +20,13 @@ internal sealed class RaylibSceneDrawer : IDisposable
     private readonly RaylibGpuCache _gpu;
     private readonly LitShader _shader;
     private readonly RaylibWorldQuads _quads;
-    private readonly List<MeshRenderer> _solid = new();
-    private readonly List<Component> _blended = new();
-    private readonly List<(Component Item, int Order, float Depth, int Index)> _sorted = new();
+    // A renderer whose material was set to null draws plain white, without a new material each frame.
+    private static readonly EngineMaterial DefaultMaterial = new();
+
     private RlMaterial _material;
+
+    private static Texture2D WhiteTexture =>
+        new() { Id = Rlgl.GetTextureIdDefault(), Width = 1, Height = 1, Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8A8 };
 
     public RaylibSceneDrawer(RaylibGpuCache gpu)
     {
@@ -34,51 +37,52 @@ internal sealed class RaylibSceneDrawer : IDisposable
         _material.Shader = _shader.Shader;
     }
 
+    /// <summary>What the last frame planned: cameras, and the meshes each one drew.</summary>
+    public RenderPlan Plan { get; } = new();
+
     /// <summary>Draws every camera's view; <paramref name="framebuffer"/> is the window's drawable size in pixels.</summary>
     public void Draw(Engine engine, Vector2 framebuffer)
     {
-        Collect(engine);
+        Plan.Build(engine, framebuffer);
         var light = Light.Active(engine);
         var lightDir = light?.Direction ?? Light.DefaultDirection;
         var lightColor = light is null ? new Vector3(0.65f) : Vec(light.Color) * MathF.Max(0, light.Intensity);
         var ambient = Vec(AmbientLight.LevelFor(engine));
         var font = engine.Resources.DefaultFont;
-        foreach (var camera in Camera.AllEnabled(engine))
+        var passes = Plan.Passes;
+        for (var p = 0; p < passes.Count; p++)
         {
-            var rect = camera.PixelRectFor(framebuffer);
-            var x = (int)MathF.Round(rect.X);
-            var w = (int)MathF.Round(rect.Right) - x;
-            var top = (int)MathF.Round(rect.Y);
-            var h = (int)MathF.Round(rect.Bottom) - top;
-            if (w <= 0 || h <= 0) continue;
-            var yGl = (int)framebuffer.Y - (top + h);
+            var pass = passes[p];
+            var camera = pass.Camera;
+            int x = pass.X, w = pass.Width, h = pass.Height;
+            var yGl = (int)framebuffer.Y - (pass.Y + h);
             Rlgl.DrawRenderBatchActive();
             Clear(camera, x, yGl, w, h);
             Rlgl.Viewport(x, yGl, w, h);
             Rlgl.MatrixMode(MatrixMode.Projection);
             Rlgl.PushMatrix();
             Rlgl.LoadIdentity();
-            Rlgl.MultMatrixf(RaylibConvert.Matrix(camera.Projection(w / (float)h)));
+            Rlgl.MultMatrixf(RaylibConvert.Matrix(pass.Projection));
             Rlgl.MatrixMode(MatrixMode.ModelView);
             Rlgl.LoadIdentity();
-            Rlgl.MultMatrixf(RaylibConvert.Matrix(camera.WorldToCamera));
+            Rlgl.MultMatrixf(RaylibConvert.Matrix(pass.WorldToCamera));
             Rlgl.EnableDepthTest();
             Rlgl.EnableDepthMask();
             _shader.SetScene(Vector3.Normalize(lightDir), lightColor, ambient, camera.Transform.Position);
 
-            foreach (var m in _solid)
+            var solid = pass.Solid;
+            for (var i = 0; i < solid.Count; i++)
             {
-                if (!camera.Sees(m.Owner.Layer)) continue;
                 try
                 {
-                    DrawMesh(m);
+                    DrawMesh(solid[i]);
                 }
                 catch (Exception ex) when (ex is not OutOfMemoryException)
                 {
-                    Skip(m, ex);
+                    Skip(solid[i], ex);
                 }
             }
-            DrawBlended(camera, font, h);
+            DrawBlended(pass, font);
 
             Rlgl.DrawRenderBatchActive();
             Rlgl.EnableDepthMask();
@@ -99,29 +103,6 @@ internal sealed class RaylibSceneDrawer : IDisposable
         // Only the map array: unloading the whole material would also free the last texture bound to it.
         Raylib.MemFree(_material.Maps);
         _shader.Dispose();
-    }
-
-    private void Collect(Engine engine)
-    {
-        _solid.Clear();
-        _blended.Clear();
-        foreach (var c in engine.Objects.CreatedComponents)
-        {
-            if (c is ParticleEmitter p)
-            {
-                if (p.ParticleCount > 0 && p.IsActiveAndEnabled) _blended.Add(p);
-                continue;
-            }
-            if (c is not Drawable d || !d.IsActiveAndEnabled) continue;
-            if (d is MeshRenderer m && !m.IsBlended)
-            {
-                if (m.Mesh is not null) _solid.Add(m);
-            }
-            else
-            {
-                _blended.Add(d);
-            }
-        }
     }
 
     private static void Clear(Camera camera, int x, int y, int w, int h)
@@ -146,33 +127,18 @@ internal sealed class RaylibSceneDrawer : IDisposable
         Rlgl.DisableScissorTest();
     }
 
-    private void DrawBlended(Camera camera, TextFont? font, int viewportHeight)
+    private void DrawBlended(CameraPass pass, TextFont? font)
     {
-        _sorted.Clear();
-        var eye = camera.Transform.Position;
-        var forward = camera.Transform.Forward;
-        for (var i = 0; i < _blended.Count; i++)
-        {
-            var d = _blended[i];
-            if (!camera.Sees(d.Owner.Layer)) continue;
-            var order = d is Drawable dr ? dr.SortingOrder : 0;
-            _sorted.Add((d, order, Vector3.Dot(d.Transform.Position - eye, forward), i));
-        }
-        _sorted.Sort(static (a, b) =>
-        {
-            var byOrder = a.Order.CompareTo(b.Order);
-            if (byOrder != 0) return byOrder;
-            var byDepth = b.Depth.CompareTo(a.Depth);
-            return byDepth != 0 ? byDepth : a.Index.CompareTo(b.Index);
-        });
         Rlgl.DrawRenderBatchActive();
         Rlgl.DisableDepthMask();
         Rlgl.DisableBackfaceCulling();
-        foreach (var (item, _, depth, _) in _sorted)
+        var items = pass.Blended;
+        for (var i = 0; i < items.Count; i++)
         {
+            var item = items[i].Item;
             try
             {
-                DrawBlendedItem(item, camera, font, depth, viewportHeight);
+                DrawBlendedItem(item, pass.Camera, font, items[i].Depth, pass.Height);
             }
             catch (Exception ex) when (ex is not OutOfMemoryException)
             {
@@ -213,7 +179,7 @@ internal sealed class RaylibSceneDrawer : IDisposable
 
     private void DrawMesh(MeshRenderer renderer)
     {
-        var mat = renderer.Material ?? new EngineMaterial();
+        var mat = renderer.Material ?? DefaultMaterial;
         var world = renderer.Transform.LocalToWorld;
         var mirrored = world.GetDeterminant() < 0;
         if (mat.DoubleSided)
@@ -226,9 +192,7 @@ internal sealed class RaylibSceneDrawer : IDisposable
             // Fronts wind clockwise on screen in the left-handed world, so the GL "front" is our back.
             Rlgl.SetCullFace(mirrored ? CullBack : CullFront);
         }
-        var texture = mat.Texture is null
-            ? new Texture2D { Id = Rlgl.GetTextureIdDefault(), Width = 1, Height = 1, Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8A8 }
-            : _gpu.Texture(mat.Texture);
+        var texture = mat.Texture is null ? WhiteTexture : _gpu.Texture(mat.Texture);
         var color = mat.Surface == SurfaceMode.Opaque ? mat.Color.WithAlpha(1f) : mat.Color;
         unsafe
         {

@@ -24,9 +24,11 @@ public sealed class AmbientLight : Component, IColorTarget
     public static Color LevelFor(Engine engine)
     {
         ArgumentNullException.ThrowIfNull(engine);
-        foreach (var c in engine.Objects.CreatedComponents)
+        // Indexed: a foreach over the read-only list would box its enumerator every frame.
+        var all = engine.Objects.CreatedComponents;
+        for (var i = 0; i < all.Count; i++)
         {
-            if (c is AmbientLight a && a.IsActiveAndEnabled) return a.Level;
+            if (all[i] is AmbientLight a && a.IsActiveAndEnabled) return a.Level;
         }
         return new Color(DefaultLevel, DefaultLevel, DefaultLevel);
     }

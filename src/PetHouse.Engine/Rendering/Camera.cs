@@ -128,13 +128,13 @@ public sealed class Camera : Component, IPickCamera
         return CameraToWorld(p);
     }
 
+    /// <summary>Whether this camera's part of the window holds the pixel, so it may pick there.</summary>
+    public bool ContainsWindowPixel(Vector2 windowPixel) => PixelRect.Contains(windowPixel);
+
     /// <summary>
     /// The ray from the camera through a window pixel (origin top-left), in the world frame. It starts on the
     /// near plane; its direction has unit length.
     /// </summary>
-    /// <summary>Whether this camera's part of the window holds the pixel, so it may pick there.</summary>
-    public bool ContainsWindowPixel(Vector2 windowPixel) => PixelRect.Contains(windowPixel);
-
     public Ray ScreenPointToRay(Vector2 windowPixel)
     {
         var near = ViewPoint(windowPixel, NearClip);
@@ -143,13 +143,29 @@ public sealed class Camera : Component, IPickCamera
         return new Ray(origin, origin - Transform.Position);
     }
 
-    /// <summary>Enabled cameras of the engine, lowest depth first (creation order among equals).</summary>
+    /// <summary>Enabled cameras of the engine, lowest depth first (creation order among equals); a fresh array.</summary>
     public static IReadOnlyList<Camera> AllEnabled(Engine engine)
     {
+        var list = new List<Camera>();
+        CollectEnabled(engine, list);
+        return list.ToArray();
+    }
+
+    /// <summary>Fills <paramref name="into"/> (cleared first) with the enabled cameras, lowest depth first, creation order among equals.</summary>
+    public static void CollectEnabled(Engine engine, List<Camera> into)
+    {
         ArgumentNullException.ThrowIfNull(engine);
-        var list = engine.Objects.Enabled<Camera>();
-        // Stable sort: Array.Sort is not.
-        return list.OrderBy(c => c.Depth).ToArray();
+        ArgumentNullException.ThrowIfNull(into);
+        into.Clear();
+        var all = engine.Objects.CreatedComponents;
+        for (var i = 0; i < all.Count; i++)
+        {
+            if (all[i] is not Camera c || !c.IsActiveAndEnabled) continue;
+            // Insertion keeps equal depths in creation order; scenes hold a handful of cameras.
+            var at = into.Count;
+            while (at > 0 && into[at - 1].Depth > c.Depth) at--;
+            into.Insert(at, c);
+        }
     }
 
     /// <summary>

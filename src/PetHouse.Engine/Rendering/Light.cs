@@ -26,9 +26,11 @@ public sealed class Light : Component, IColorTarget
     public static Light? Active(Engine engine)
     {
         ArgumentNullException.ThrowIfNull(engine);
-        foreach (var c in engine.Objects.CreatedComponents)
+        // Indexed: a foreach over the read-only list would box its enumerator every frame.
+        var all = engine.Objects.CreatedComponents;
+        for (var i = 0; i < all.Count; i++)
         {
-            if (c is Light l && l.IsActiveAndEnabled) return l;
+            if (all[i] is Light l && l.IsActiveAndEnabled) return l;
         }
         return null;
     }

@@ -16,6 +16,6 @@ public sealed record WindowSettings
     /// <summary>Frames a second the loop is held to; 0 runs as fast as it can (benchmarks).</summary>
     public int TargetFps { get; init; } = 60;
 
-    /// <summary>Multisampled edges; costs fill rate on software drivers.</summary>
-    public bool Antialias { get; init; } = true;
+    /// <summary>Multisampled edges; by default on with a graphics card and off on a software renderer.</summary>
+    public Multisampling Multisampling { get; init; } = Multisampling.Auto;
 }
