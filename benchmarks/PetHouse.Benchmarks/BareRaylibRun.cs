@@ -6,7 +6,7 @@ namespace PetHouse.Benchmarks;
 
 /// <summary>
 /// The demonstration's shapes drawn with plain Raylib calls and nothing else: the same window and multisampling,
-/// a lit shader of the same kind, the same meshes, the rug, the sun, the rainbow, a few sparkles, the world texts and
+/// (the engine's multisampling, on or off), a lit shader of the same kind, the same meshes, the rug, the sun, the rainbow, a few sparkles, the world texts and
 /// the interface panel's rounded boxes and texts in the bundled font.
 /// </summary>
 internal static class BareRaylibRun
@@ -55,10 +55,10 @@ internal static class BareRaylibRun
         "1. Kitchen", "2. Bedroom", "3. Bathroom", "4. Playroom", "5. Garden",
     ];
 
-    public static unsafe double Measure(int frames, int warmup)
+    public static unsafe double Measure(int frames, int warmup, bool multisample)
     {
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
-        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.Msaa4xHint);
+        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | (multisample ? ConfigFlags.Msaa4xHint : 0));
         Raylib.InitWindow(540, 960, "bare raylib");
         Raylib.SetTargetFPS(0);
         var shader = Raylib.LoadShaderFromMemory(Vertex, Fragment);

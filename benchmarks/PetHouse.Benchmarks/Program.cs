@@ -1,38 +1,63 @@
 using System.Globalization;
+using PetHouse.Engine.Rendering;
 
 namespace PetHouse.Benchmarks;
 
 /// <summary>
-/// Draws the demonstration scene through the engine, then the same shapes with plain Raylib calls, both with no
-/// frame-rate cap, and prints the two frame rates and their ratio. Options: --frames N (default 600),
-/// --warmup N (default 60); --language-table MB measures instead what a language table with one text of that many
-/// megabytes costs a frame of labels.
+/// Two measurements, every frame uncapped: (1) the house room by room through the engine, each next to a bare
+/// Raylib loop drawing the meshes that room submitted, in the same window; the time to the first house frame;
+/// (2) the demonstration scene through the engine against a bare loop drawing its shapes (like for like).
+/// Options: --frames N (default 300), --warmup N (default 60), --msaa auto|on|off (default auto),
+/// --shots DIR (a picture of each room), --demo-only, --house-only, --startup-only; --language-table MB measures
+/// instead what a language table with one text of that many megabytes costs a frame of labels.
 /// </summary>
 internal static class Program
 {
     private static int Main(string[] args)
     {
-        var frames = 600;
+        var frames = 300;
         var warmup = 60;
+        var msaa = Multisampling.Auto;
+        string? shots = null;
+        bool house = true, demo = true, startupOnly = false;
         int? tableMegabytes = null;
         for (var i = 0; i < args.Length; i++)
         {
+            var next = i + 1 < args.Length ? args[i + 1] : null;
             switch (args[i])
             {
-                case "--frames" when i + 1 < args.Length && int.TryParse(args[i + 1], CultureInfo.InvariantCulture, out var f) && f > 0:
+                case "--frames" when int.TryParse(next, CultureInfo.InvariantCulture, out var f) && f > 0:
                     frames = f;
                     i++;
                     break;
-                case "--warmup" when i + 1 < args.Length && int.TryParse(args[i + 1], CultureInfo.InvariantCulture, out var w) && w >= 0:
+                case "--warmup" when int.TryParse(next, CultureInfo.InvariantCulture, out var w) && w >= 0:
                     warmup = w;
                     i++;
                     break;
-                case "--language-table" when i + 1 < args.Length && int.TryParse(args[i + 1], CultureInfo.InvariantCulture, out var mb) && mb > 0:
+                case "--msaa" when MultisamplingChoice.TryParse(next, out var m):
+                    msaa = m;
+                    i++;
+                    break;
+                case "--shots" when next is not null:
+                    shots = next;
+                    i++;
+                    break;
+                case "--language-table" when int.TryParse(next, CultureInfo.InvariantCulture, out var mb) && mb > 0:
                     tableMegabytes = mb;
                     i++;
                     break;
+                case "--demo-only":
+                    house = false;
+                    break;
+                case "--house-only":
+                    demo = false;
+                    break;
+                case "--startup-only":
+                    demo = false;
+                    startupOnly = true;
+                    break;
                 default:
-                    Console.Error.WriteLine($"unknown or incomplete option '{args[i]}' (use --frames N, --warmup N, --language-table MB)");
+                    Console.Error.WriteLine($"unknown or incomplete option '{args[i]}' (use --frames N, --warmup N, --msaa auto|on|off, --shots DIR, --demo-only, --house-only, --startup-only, --language-table MB)");
                     return 2;
             }
         }
@@ -42,12 +67,43 @@ internal static class Program
             LanguageTableRun.Measure(frames, warmup, megabytes);
             return 0;
         }
-        var engineFps = EngineRun.Measure(frames, warmup);
-        var bareFps = BareRaylibRun.Measure(frames, warmup);
-        Console.WriteLine($"frames measured: {frames} (after {warmup} warm-up frames), window 540x960, no frame cap");
-        Console.WriteLine($"engine, demonstration scene: {engineFps,8:F1} frames/s");
-        Console.WriteLine($"bare Raylib, same shapes:    {bareFps,8:F1} frames/s");
-        Console.WriteLine($"ratio engine / bare:         {engineFps / bareFps,8:F2} (goal 0.80 or more)");
+        Console.WriteLine($"{DateTime.UtcNow:yyyy-MM-dd HH:mm} UTC, {Environment.ProcessorCount} cores, load {Load()}; window 540x960, no frame cap, {frames} frames measured after {warmup} warm-up frames");
+        if (house)
+        {
+            var r = HouseRun.Measure(frames, warmup, msaa, shots, !startupOnly);
+            Console.WriteLine($"renderer: {r.Renderer}, multisampling {(r.Multisampled ? "on" : "off")}");
+            Console.WriteLine($"start-up: window {r.WindowMs:F0} ms, house built {r.BuildMs:F0} ms and its first frame drawn {r.FirstFrameMs:F0} ms, {r.FromProcessStartMs:F0} ms from process start");
+            Console.WriteLine();
+            Console.WriteLine("| room | engine fps | engine ms | bare fps | bare ms | engine / bare | meshes | triangles | cameras (covered) | culled |");
+            Console.WriteLine("|---|---:|---:|---:|---:|---:|---:|---:|---:|---:|");
+            foreach (var row in r.Rows)
+            {
+                Console.WriteLine($"| {row.Room} | {row.EngineFps:F1} | {1000 / row.EngineFps:F2} | {row.BareFps:F1} | {1000 / row.BareFps:F2} | {row.EngineFps / row.BareFps:F2} | {row.Meshes} | {row.Triangles} | {row.Cameras} ({row.Covered}) | {row.Culled} |");
+            }
+            Console.WriteLine();
+        }
+        if (demo)
+        {
+            var (engineFps, multisampled) = EngineRun.Measure(frames, warmup, msaa);
+            var bareFps = BareRaylibRun.Measure(frames, warmup, multisampled);
+            Console.WriteLine($"demonstration (index {EngineRun.DemoIndex}), multisampling {(multisampled ? "on" : "off")}: engine {engineFps:F1} fps, bare Raylib {bareFps:F1} fps, ratio {engineFps / bareFps:F2} (goal 0.80 or more)");
+        }
         return 0;
+    }
+
+    private static string Load()
+    {
+        try
+        {
+            return File.ReadAllText("/proc/loadavg").Split(' ')[0];
+        }
+        catch (IOException)
+        {
+            return "unknown";
+        }
+        catch (UnauthorizedAccessException)
+        {
+            return "unknown";
+        }
     }
 }

@@ -21,6 +21,8 @@ internal sealed class RaylibUiPainter : IUiPainter
     public Vector2 ScreenSize { get; private set; }
 
     /// <summary>Before the interface draws: the window size and font for this frame; culling off for 2D.</summary>
+    public object? MeasureKey => _font;
+
     public void Begin(Vector2 screenSize, TextFont? font)
     {
         ScreenSize = screenSize;

@@ -15,6 +15,8 @@ public sealed class MeasuringPainter : IUiPainter
     public int OpenClips => _clips;
 
     /// <summary>Before a frame's interface: the window size and the font to measure with (null: an estimate).</summary>
+    public object? MeasureKey => _font;
+
     public void Begin(Vector2 screenSize, TextFont? font)
     {
         ScreenSize = screenSize;

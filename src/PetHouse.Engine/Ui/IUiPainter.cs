@@ -35,6 +35,12 @@ public interface IUiPainter
     /// <summary>Width and height of one line of text at that size.</summary>
     Vector2 MeasureText(string text, float size);
 
+    /// <summary>
+    /// What measuring depends on besides the text and size (the font); texts laid out under another value are
+    /// laid out again. Null when it never changes.
+    /// </summary>
+    object? MeasureKey => null;
+
     /// <summary>Limits drawing to a rectangle until the matching <see cref="PopClip"/>; clips nest.</summary>
     void PushClip(RectF rect);
 

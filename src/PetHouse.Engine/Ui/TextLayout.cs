@@ -41,7 +41,11 @@ internal static class TextLayout
         lineCount <= 0 ? 0f : (lineCount - 1) * size * lineSpacing + size;
 
     /// <summary>Draws lines inside a box, aligned as asked.</summary>
-    public static void DrawLines(IUiPainter painter, IReadOnlyList<string> lines, RectF box, float size, float lineSpacing, TextAlignment alignment, Color color)
+    public static void DrawLines(IUiPainter painter, IReadOnlyList<string> lines, RectF box, float size, float lineSpacing, TextAlignment alignment, Color color) =>
+        DrawLines(painter, lines, null, box, size, lineSpacing, alignment, color);
+
+    /// <summary>Draws lines inside a box, aligned as asked, with their widths already measured (null: measure them).</summary>
+    public static void DrawLines(IUiPainter painter, IReadOnlyList<string> lines, float[]? widths, RectF box, float size, float lineSpacing, TextAlignment alignment, Color color)
     {
         var blockHeight = BlockHeight(lines.Count, size, lineSpacing);
         var y = alignment switch
@@ -50,11 +54,12 @@ internal static class TextLayout
             TextAlignment.BottomLeft or TextAlignment.Bottom or TextAlignment.BottomRight => box.Bottom - blockHeight,
             _ => box.Y + (box.Height - blockHeight) / 2f,
         };
-        foreach (var line in lines)
+        for (var i = 0; i < lines.Count; i++)
         {
+            var line = lines[i];
             if (line.Length > 0)
             {
-                var w = painter.MeasureText(line, size).X;
+                var w = widths is not null && i < widths.Length ? widths[i] : painter.MeasureText(line, size).X;
                 var x = alignment switch
                 {
                     TextAlignment.TopLeft or TextAlignment.Left or TextAlignment.BottomLeft => box.X,

@@ -11,6 +11,9 @@ public sealed class UiSystem
 {
     private readonly Engine _engine;
     private DropdownOverlay? _overlay;
+    private readonly List<Canvas> _canvases = new();
+    private readonly List<Canvas> _hitCanvases = new();
+    private UiDrawContext? _context;
 
     internal UiSystem(Engine engine)
     {
@@ -28,11 +31,29 @@ public sealed class UiSystem
     public UiDropdown? OpenDropdown => _overlay is { IsValid: true } o ? o.Dropdown : null;
 
     /// <summary>Enabled canvases not inside another canvas, in drawing order: sorting order, then creation order.</summary>
-    public Canvas[] Canvases =>
-        _engine.Objects.Enabled<Canvas>()
-            .Where(c => UiLayout.RootCanvas(c.Owner) == c)
-            .OrderBy(c => c.SortingOrder)
-            .ToArray();
+    public Canvas[] Canvases
+    {
+        get
+        {
+            var list = new List<Canvas>();
+            CollectCanvases(list);
+            return list.ToArray();
+        }
+    }
+
+    // The frame's canvases into a list kept between frames: drawing and picking run every frame.
+    private void CollectCanvases(List<Canvas> into)
+    {
+        into.Clear();
+        var all = _engine.Objects.CreatedComponents;
+        for (var i = 0; i < all.Count; i++)
+        {
+            if (all[i] is not Canvas c || !c.IsActiveAndEnabled || UiLayout.RootCanvas(c.Owner) != c) continue;
+            var at = into.Count;
+            while (at > 0 && into[at - 1].SortingOrder > c.SortingOrder) at--;
+            into.Insert(at, c);
+        }
+    }
 
     /// <summary>
     /// Draws every enabled canvas (lowest sorting order first, each object before its children, children in order),
@@ -42,12 +63,14 @@ public sealed class UiSystem
     {
         ArgumentNullException.ThrowIfNull(painter);
         Painter = painter;
-        var ctx = new UiDrawContext(painter);
+        if (_context?.Painter != painter) _context = new UiDrawContext(painter);
+        var ctx = _context;
         var window = painter.ScreenSize;
-        foreach (var canvas in Canvases)
+        CollectCanvases(_canvases);
+        for (var i = 0; i < _canvases.Count; i++)
         {
-            var root = UiLayout.Root(canvas, window);
-            DrawTree(ctx, canvas.Owner, root);
+            var root = UiLayout.Root(_canvases[i], window);
+            DrawTree(ctx, _canvases[i].Owner, root);
         }
         if (_overlay is { } o)
         {
@@ -78,8 +101,9 @@ public sealed class UiSystem
             _overlay = null;
         }
         var size = _engine.Input.WindowSize;
-        var canvases = Canvases;
-        for (var i = canvases.Length - 1; i >= 0; i--)
+        var canvases = _hitCanvases;
+        CollectCanvases(canvases);
+        for (var i = canvases.Count - 1; i >= 0; i--)
         {
             UiGraphic? best = null;
             var scale = 1f;

@@ -16,6 +16,9 @@ public sealed class UiText : UiGraphic
     private float _maxFontSize = 80f;
     private float _lineSpacing = 1f;
     private IReadOnlyList<string> _renderedLines = Array.Empty<string>();
+    private LayoutKey _laidOut;
+    private float[] _lineWidths = [];
+    private float _layoutPixels;
 
     public UiText() => ReceivesPointer = false;
 
@@ -85,22 +88,43 @@ public sealed class UiText : UiGraphic
         return new Vector2(width, TextLayout.BlockHeight(lines.Count, _fontSize, _lineSpacing));
     }
 
+    /// <summary>How many times the text was broken into lines and sized; unchanged text, size and box reuse the last.</summary>
+    public int LayoutCount { get; private set; }
+
     internal override void Draw(UiDrawContext ctx, in UiPlacement p)
     {
         var painter = ctx.Painter;
         var box = p.WindowRect(p.Local);
         var scale = p.HorizontalScale;
         if (scale <= 0f) return;
+        var key = new LayoutKey(_text, box.Width, box.Height, scale, BestFit ? _minFontSize : 0f, BestFit ? _maxFontSize : 0f,
+            BestFit ? 0f : _fontSize, Wrap, _lineSpacing, painter, painter.MeasureKey);
+        if (!key.Equals(_laidOut)) Layout(painter, key, box, scale);
+        var color = DrawColor(p);
+        if (color.A <= 0f) return;
+        TextLayout.DrawLines(painter, _renderedLines, _lineWidths, box, _layoutPixels, _lineSpacing, Alignment, color);
+    }
+
+    // Breaking lines and the best-fit search measure every word many times: done again only when what they
+    // depend on changes; the box may move freely.
+    private void Layout(IUiPainter painter, in LayoutKey key, RectF box, float scale)
+    {
         var size = BestFit
             ? TextLayout.BestFit(painter, _text, _minFontSize * scale, _maxFontSize * scale, box.Width, box.Height, Wrap, _lineSpacing)
             : _fontSize * scale;
         var lines = TextLayout.Lines(painter, _text, size, box.Width, Wrap);
+        var widths = new float[lines.Count];
+        for (var i = 0; i < lines.Count; i++) widths[i] = lines[i].Length > 0 ? painter.MeasureText(lines[i], size).X : 0f;
         RenderedFontSize = size / scale;
+        _layoutPixels = size;
         _renderedLines = lines;
-        var color = DrawColor(p);
-        if (color.A <= 0f) return;
-        TextLayout.DrawLines(painter, lines, box, size, _lineSpacing, Alignment, color);
+        _lineWidths = widths;
+        _laidOut = key;
+        LayoutCount++;
     }
+
+    private readonly record struct LayoutKey(string? Text, float Width, float Height, float Scale, float Min, float Max, float Size,
+        bool Wrap, float LineSpacing, IUiPainter? Painter, object? Font);
 
     private static float PositiveOr(float value, float fallback) => float.IsFinite(value) && value > 0 ? value : fallback;
 }

@@ -1,4 +1,7 @@
+using System.Collections.Concurrent;
+using System.Globalization;
 using System.Numerics;
+using System.Text;
 using PetHouse.Engine.Core;
 using PetHouse.Engine.Physics;
 using PetHouse.Engine.Rendering;
@@ -9,12 +12,17 @@ namespace PetHouse.Game.Art;
 
 /// <summary>
 /// Makes the named, posed, drawn objects the rooms are built from: rounded boxes, balls, tubes, turned shapes,
-/// flat panels and labels, each under a parent at a local pose. Sizes are local units of the parent; meshes of
-/// the same shape and size are made once per kit and shared.
+/// flat panels and labels, each under a parent at a local pose. Sizes are local units of the parent. Round
+/// shapes get the detail their size on screen needs; meshes of the same shape, size and detail are made once
+/// and shared by every kit, since props repeat across rooms.
 /// </summary>
 public sealed class ArtKit
 {
-    private readonly Dictionary<string, Mesh> _meshes = new(StringComparer.Ordinal);
+    /// <summary>Screen pixels per scene unit where the house's rooms are seen (the pet stands about 430 pixels tall).</summary>
+    public const float RoomPixelsPerUnit = 80f;
+
+    // Shared by all kits and engines: the meshes are never changed once made.
+    private static readonly ConcurrentDictionary<string, Mesh> SharedMeshes = new(StringComparer.Ordinal);
 
     public ArtKit(Scene scene)
     {
@@ -23,6 +31,12 @@ public sealed class ArtKit
     }
 
     public Scene Scene { get; }
+
+    /// <summary>
+    /// Screen pixels per scene unit where this kit's objects are seen; with the parent's scale it sets how finely
+    /// round shapes are cut. Kits for things drawn larger than a room's props (the pet) raise it.
+    /// </summary>
+    public float PixelsPerUnit { get; set; } = RoomPixelsPerUnit;
 
     public ResourceLibrary Resources => Scene.Engine.Resources;
 
@@ -39,15 +53,18 @@ public sealed class ArtKit
     /// <summary>A box of <paramref name="size"/> with edges rounded by <paramref name="corner"/> (0: sharp).</summary>
     public MeshRenderer Box(SceneObject parent, string name, Vector3 position, Vector3 size, Material material, float corner = 0.06f, Vector3? euler = null)
     {
-        var key = $"box {size.X:0.###} {size.Y:0.###} {size.Z:0.###} {corner:0.###}";
-        var mesh = Cached(key, () => corner > 0f ? MeshShapes.RoundedBox(size, corner, 3) : MeshShapes.Box(size));
+        var steps = MeshDetail.CornerSteps(corner * Pixels(parent), 3);
+        var key = $"box {size.X:0.###} {size.Y:0.###} {size.Z:0.###} {corner:0.###} {steps}";
+        var mesh = Cached(key, () => corner > 0f ? MeshShapes.RoundedBox(size, corner, steps) : MeshShapes.Box(size));
         return Draw(parent, name, position, mesh, material, euler);
     }
 
     /// <summary>A sphere squashed to <paramref name="size"/> (its diameters along x, y and z).</summary>
     public MeshRenderer Ball(SceneObject parent, string name, Vector3 position, Vector3 size, Material material, Vector3? euler = null)
     {
-        var r = Draw(parent, name, position, Mesh.Primitive(PrimitiveShape.Sphere), material, euler);
+        var n = MeshDetail.RoundSegments(MathF.Max(size.X, MathF.Max(size.Y, size.Z)) * 0.5f * Pixels(parent));
+        var mesh = Cached($"sphere {n}", () => MeshShapes.Sphere(0.5f, n / 2, n));
+        var r = Draw(parent, name, position, mesh, material, euler);
         r.Transform.LocalScale = size;
         return r;
     }
@@ -55,35 +72,52 @@ public sealed class ArtKit
     /// <summary>A round-ended tube along local Y.</summary>
     public MeshRenderer Capsule(SceneObject parent, string name, Vector3 position, float radius, float height, Material material, Vector3? euler = null)
     {
-        var mesh = Cached($"capsule {radius:0.###} {height:0.###}", () => MeshShapes.Capsule(radius, MathF.Max(height, radius * 2f), 24, 8));
+        var n = MeshDetail.RoundSegments(radius * Pixels(parent), 24);
+        var mesh = Cached($"capsule {radius:0.###} {height:0.###} {n}", () => MeshShapes.Capsule(radius, MathF.Max(height, radius * 2f), n, Math.Max(2, n / 3)));
         return Draw(parent, name, position, mesh, material, euler);
     }
 
     /// <summary>A flat-capped tube along local Y; its caps carry a whole texture, centred.</summary>
     public MeshRenderer Cylinder(SceneObject parent, string name, Vector3 position, float radius, float height, Material material, Vector3? euler = null, int segments = 32)
     {
-        var mesh = Cached($"cylinder {radius:0.###} {height:0.###} {segments}", () => MeshShapes.Cylinder(radius, height, segments));
+        // A caller's low count is a look (a hexagon); only round ones are cut to their size.
+        var n = segments < MeshDetail.MinSegments ? segments : Math.Min(segments, MeshDetail.RoundSegments(radius * Pixels(parent), segments));
+        var mesh = Cached($"cylinder {radius:0.###} {height:0.###} {n}", () => MeshShapes.Cylinder(radius, height, n));
         return Draw(parent, name, position, mesh, material, euler);
     }
 
     /// <summary>A cone along local Y, point up.</summary>
     public MeshRenderer Cone(SceneObject parent, string name, Vector3 position, float radius, float height, Material material, Vector3? euler = null)
     {
-        var mesh = Cached($"cone {radius:0.###} {height:0.###}", () => MeshShapes.Cone(radius, height, 24));
+        var n = MeshDetail.RoundSegments(radius * Pixels(parent), 24);
+        var mesh = Cached($"cone {radius:0.###} {height:0.###} {n}", () => MeshShapes.Cone(radius, height, n));
         return Draw(parent, name, position, mesh, material, euler);
     }
 
     /// <summary>A ring around local Y.</summary>
     public MeshRenderer Ring(SceneObject parent, string name, Vector3 position, float radius, float tube, Material material, Vector3? euler = null)
     {
-        var mesh = Cached($"torus {radius:0.###} {tube:0.###}", () => MeshShapes.Torus(radius, tube, 32, 12));
+        var pixels = Pixels(parent);
+        var n = MeshDetail.RoundSegments((radius + tube) * pixels);
+        var t = Math.Min(12, MeshDetail.RoundSegments(tube * pixels, 12));
+        var mesh = Cached($"torus {radius:0.###} {tube:0.###} {n} {t}", () => MeshShapes.Torus(radius, tube, n, t));
         return Draw(parent, name, position, mesh, material, euler);
     }
 
     /// <summary>A shape turned round local Y from (distance from the axis, height) points, bottom to top.</summary>
     public MeshRenderer Lathe(SceneObject parent, string name, Vector3 position, string shapeName, IReadOnlyList<Vector2> profile, Material material, Vector3? euler = null)
     {
-        var mesh = Cached("lathe " + shapeName, () => MeshShapes.Lathe(profile, 32));
+        ArgumentNullException.ThrowIfNull(profile);
+        var widest = 0f;
+        var points = new StringBuilder();
+        foreach (var p in profile)
+        {
+            widest = MathF.Max(widest, MathF.Abs(p.X));
+            points.Append(CultureInfo.InvariantCulture, $" {p.X:0.####},{p.Y:0.####}");
+        }
+        var n = MeshDetail.RoundSegments(widest * Pixels(parent));
+        // The points are part of the key: two rooms may give different shapes the same name.
+        var mesh = Cached($"lathe {shapeName} {n}{points}", () => MeshShapes.Lathe(profile, n));
         return Draw(parent, name, position, mesh, material, euler);
     }
 
@@ -155,13 +189,12 @@ public sealed class ArtKit
         return r;
     }
 
-    private Mesh Cached(string key, Func<Mesh> make)
+    private static Mesh Cached(string key, Func<Mesh> make) => SharedMeshes.GetOrAdd(key, _ => make());
+
+    // Screen pixels per local unit of a new child of the parent.
+    private float Pixels(SceneObject? parent)
     {
-        if (!_meshes.TryGetValue(key, out var mesh))
-        {
-            mesh = make();
-            _meshes[key] = mesh;
-        }
-        return mesh;
+        var s = parent?.Transform.LossyScale ?? Vector3.One;
+        return PixelsPerUnit * MathF.Max(MathF.Abs(s.X), MathF.Max(MathF.Abs(s.Y), MathF.Abs(s.Z)));
     }
 }

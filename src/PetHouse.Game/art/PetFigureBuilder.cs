@@ -21,7 +21,8 @@ public static class PetFigureBuilder
     public static PetFigureParts Build(Scene scene, SceneObject? parent = null, string name = "Character")
     {
         ArgumentNullException.ThrowIfNull(scene);
-        var kit = new ArtKit(scene);
+        // The rooms show the pet at three times its own size, larger than their props: it gets finer meshes.
+        var kit = new ArtKit(scene) { PixelsPerUnit = ArtKit.RoomPixelsPerUnit * 3f };
         var root = kit.Group(parent, name, Vector3.Zero);
         var fur = ArtKit.Satin(Palette.Fur);
         fur.Gloss = 0.12f;

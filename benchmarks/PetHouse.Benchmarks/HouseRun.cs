@@ -1,0 +1,87 @@
+using System.Diagnostics;
+using PetHouse.App;
+using PetHouse.Engine.Backend;
+using PetHouse.Engine.Rendering;
+using PetHouse.Game.House;
+using EngineCore = PetHouse.Engine.Engine;
+
+namespace PetHouse.Benchmarks;
+
+/// <summary>
+/// The house through the whole engine, room by room: the time to the first house frame, then each room uncapped,
+/// and in the same window straight after, a bare loop drawing the meshes that room's frame submitted.
+/// </summary>
+internal static class HouseRun
+{
+    private const int SettleFrames = 150;
+
+    private static readonly (string Room, Action<RoomManager> Go)[] Rooms =
+    [
+        ("living room", r => r.goToLivingRoom()),
+        ("kitchen", r => r.goToKitchen()),
+        ("bathroom", r => r.goToWC()),
+        ("bedroom", r => r.goToBedRoom()),
+        ("shop", r => r.goToSupermarket()),
+        ("dressing room", r => r.goToPresvlacenje()),
+        ("settings", r => r.gotoSettings()),
+        ("mini-game menu", r => r.gotoMiniGames()),
+        ("age screen", r => r.goToAge()),
+        ("seasonal room", r => r.gotoHalloween()),
+    ];
+
+    public sealed record Row(string Room, double EngineFps, double BareFps, int Meshes, long Triangles, int Cameras, int Covered, int Culled);
+
+    public sealed record Result(double WindowMs, double FirstFrameMs, double FromProcessStartMs, string Renderer, bool Multisampled, IReadOnlyList<Row> Rows);
+
+    public static Result Measure(int frames, int warmup, Multisampling multisampling, string? shotDir)
+    {
+        var clock = Stopwatch.StartNew();
+        var engine = new EngineCore();
+        BuildTable.Fill(engine);
+        using var backend = new RaylibRenderBackend();
+        backend.Open(new WindowSettings { TargetFps = 0, Multisampling = multisampling });
+        var windowMs = clock.Elapsed.TotalMilliseconds;
+        engine.Renderer = backend;
+        engine.Input.Device = backend.InputDevice;
+        backend.PollEvents(engine.Screen);
+        engine.Scenes.LoadNow(1);
+        Frame(engine, backend);
+        var firstFrameMs = clock.Elapsed.TotalMilliseconds - windowMs;
+        var fromStart = (DateTime.Now - Process.GetCurrentProcess().StartTime).TotalMilliseconds;
+
+        var rows = new List<Row>();
+        var bare = new BareMeshLoop();
+        foreach (var (room, go) in Rooms)
+        {
+            var manager = engine.Objects.FindFirst<RoomManager>() ?? throw new InvalidOperationException("the house has no RoomManager");
+            go(manager);
+            for (var i = 0; i < SettleFrames + warmup; i++) Frame(engine, backend);
+            if (shotDir is not null)
+            {
+                backend.RequestShot(Path.Combine(shotDir, room.Replace(' ', '-') + ".png"));
+                Frame(engine, backend);
+            }
+            var t = Stopwatch.StartNew();
+            for (var i = 0; i < frames; i++) Frame(engine, backend);
+            var engineFps = frames / t.Elapsed.TotalSeconds;
+            var plan = backend.LastPlan!;
+            bare.Capture(plan);
+            var height = Raylib_cs.Raylib.GetScreenHeight();
+            for (var i = 0; i < warmup; i++) bare.Frame(height);
+            t.Restart();
+            for (var i = 0; i < frames; i++) bare.Frame(height);
+            var bareFps = frames / t.Elapsed.TotalSeconds;
+            rows.Add(new Row(room, engineFps, bareFps, bare.Meshes, bare.Triangles, plan.Passes.Count, plan.CoveredCameras, plan.CulledMeshes));
+        }
+        bare.Dispose();
+        var result = new Result(windowMs, firstFrameMs, fromStart, backend.RendererName ?? "(unknown)", backend.Multisampled, rows);
+        engine.Shutdown();
+        return result;
+    }
+
+    private static void Frame(EngineCore engine, RaylibRenderBackend backend)
+    {
+        backend.PollEvents(engine.Screen);
+        engine.Tick(1f / 60f);
+    }
+}
