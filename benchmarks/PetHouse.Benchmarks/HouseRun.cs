@@ -31,9 +31,9 @@ internal static class HouseRun
 
     public sealed record Row(string Room, double EngineFps, double BareFps, int Meshes, long Triangles, int Cameras, int Covered, int Culled);
 
-    public sealed record Result(double WindowMs, double FirstFrameMs, double FromProcessStartMs, string Renderer, bool Multisampled, IReadOnlyList<Row> Rows);
+    public sealed record Result(double WindowMs, double BuildMs, double FirstFrameMs, double FromProcessStartMs, string Renderer, bool Multisampled, IReadOnlyList<Row> Rows);
 
-    public static Result Measure(int frames, int warmup, Multisampling multisampling, string? shotDir)
+    public static Result Measure(int frames, int warmup, Multisampling multisampling, string? shotDir, bool rooms = true)
     {
         var clock = Stopwatch.StartNew();
         var engine = new EngineCore();
@@ -45,13 +45,14 @@ internal static class HouseRun
         engine.Input.Device = backend.InputDevice;
         backend.PollEvents(engine.Screen);
         engine.Scenes.LoadNow(1);
+        var buildMs = clock.Elapsed.TotalMilliseconds - windowMs;
         Frame(engine, backend);
         var firstFrameMs = clock.Elapsed.TotalMilliseconds - windowMs;
         var fromStart = (DateTime.Now - Process.GetCurrentProcess().StartTime).TotalMilliseconds;
 
         var rows = new List<Row>();
         var bare = new BareMeshLoop();
-        foreach (var (room, go) in Rooms)
+        foreach (var (room, go) in rooms ? Rooms : [])
         {
             var manager = engine.Objects.FindFirst<RoomManager>() ?? throw new InvalidOperationException("the house has no RoomManager");
             go(manager);
@@ -74,7 +75,7 @@ internal static class HouseRun
             rows.Add(new Row(room, engineFps, bareFps, bare.Meshes, bare.Triangles, plan.Passes.Count, plan.CoveredCameras, plan.CulledMeshes));
         }
         bare.Dispose();
-        var result = new Result(windowMs, firstFrameMs, fromStart, backend.RendererName ?? "(unknown)", backend.Multisampled, rows);
+        var result = new Result(windowMs, buildMs, firstFrameMs, fromStart, backend.RendererName ?? "(unknown)", backend.Multisampled, rows);
         engine.Shutdown();
         return result;
     }

@@ -24,18 +24,55 @@ public sealed class Texture
         Name = name;
         Width = width;
         Height = height;
-        Pixels = new byte[width * height * 4];
+        _pixels = new byte[width * height * 4];
     }
+
+    private readonly byte[] _pixels;
+    private Task? _painting;
+    private int _version;
+
+    /// <summary>
+    /// A new texture painted on a worker thread, so start-up builds on while its pictures are painted side by
+    /// side. Reading its pixels or version waits for the painting. <paramref name="paint"/> must touch nothing
+    /// but its painter (no font, no scene). A painting that fails is logged and leaves what it painted.
+    /// </summary>
+    public static Texture PaintInBackground(string name, int width, int height, Action<TexturePainter> paint)
+    {
+        ArgumentNullException.ThrowIfNull(paint);
+        var t = new Texture(name, width, height);
+        t._painting = Task.Run(() => paint(new TexturePainter(t)));
+        return t;
+    }
+
+    /// <summary>False while a background painting is still at work.</summary>
+    public bool IsPainted => _painting is null || _painting.IsCompleted;
 
     public string Name { get; }
     public int Width { get; }
     public int Height { get; }
 
-    /// <summary>Row-major RGBA bytes, top row first, not premultiplied.</summary>
-    public byte[] Pixels { get; }
+    /// <summary>Row-major RGBA bytes, top row first, not premultiplied (waits for a background painting).</summary>
+    public byte[] Pixels
+    {
+        get
+        {
+            WaitPainted();
+            return _pixels;
+        }
+    }
+
+    /// <summary>The pixels as they stand, for the painter itself.</summary>
+    internal byte[] RawPixels => _pixels;
 
     /// <summary>Bumped by <see cref="MarkChanged"/>; the backend re-uploads when it differs from its copy.</summary>
-    public int Version { get; private set; }
+    public int Version
+    {
+        get
+        {
+            WaitPainted();
+            return _version;
+        }
+    }
 
     /// <summary>Repeat the image outside 0..1 (true) or stretch its edge pixels (false) when drawn.</summary>
     public bool Repeat { get; set; }
@@ -50,7 +87,23 @@ public sealed class Texture
     internal int UploadedVersion { get; set; } = -1;
 
     /// <summary>Marks the pixels as edited, so the backend uploads them again before the next drawing.</summary>
-    public void MarkChanged() => Version++;
+    public void MarkChanged() => Interlocked.Increment(ref _version);
+
+    private void WaitPainted()
+    {
+        var painting = _painting;
+        if (painting is null) return;
+        try
+        {
+            painting.Wait();
+        }
+        catch (AggregateException ex)
+        {
+            Log.Error($"Painting texture '{Name}' failed; it keeps what was painted: {ex.InnerException?.Message ?? ex.Message}");
+        }
+        _painting = null;
+        Interlocked.Increment(ref _version);
+    }
 
     public Color GetPixel(int x, int y)
     {

@@ -24,7 +24,7 @@ public sealed class TexturePainter
     /// <summary>Every pixel set to the colour (not blended).</summary>
     public TexturePainter Fill(Color color)
     {
-        var p = Target.Pixels;
+        var p = Target.RawPixels;
         for (var i = 0; i < p.Length; i += 4)
         {
             p[i] = color.R8;
@@ -209,32 +209,55 @@ public sealed class TexturePainter
         var y0 = Math.Max(0, (int)MathF.Floor(bounds.Y) - 1);
         var x1 = Math.Min(Target.Width - 1, (int)MathF.Ceiling(bounds.Right) + 1);
         var y1 = Math.Min(Target.Height - 1, (int)MathF.Ceiling(bounds.Bottom) + 1);
-        for (var y = y0; y <= y1; y++)
+        if (x1 < x0 || y1 < y0) return Changed();
+        Rows(y0, y1, x1 - x0 + 1, y =>
         {
             for (var x = x0; x <= x1; x++)
             {
                 var c = coverage(new Vector2(x + 0.5f, y + 0.5f));
                 if (c > 0f) Blend(x, y, color, c);
             }
-        }
+        });
         return Changed();
     }
 
     private TexturePainter Every(Func<Vector2, Color> colorAt)
     {
-        for (var y = 0; y < Target.Height; y++)
+        var width = Target.Width;
+        Rows(0, Target.Height - 1, width, y =>
         {
-            for (var x = 0; x < Target.Width; x++)
+            for (var x = 0; x < width; x++)
             {
                 Blend(x, y, colorAt(new Vector2(x + 0.5f, y + 0.5f)), 1f);
             }
-        }
+        });
         return Changed();
+    }
+
+    // Rows y0..y1 of a given width. Each pixel depends only on itself, so large areas are shared between cores
+    // (the same picture either way); small ones are not worth the hand-over.
+    private static void Rows(int y0, int y1, int width, Action<int> row)
+    {
+        const int ParallelFromPixels = 32 * 1024;
+        const int RowsPerBatch = 16;
+        var rows = y1 - y0 + 1;
+        if (rows <= RowsPerBatch || (long)rows * width < ParallelFromPixels)
+        {
+            for (var y = y0; y <= y1; y++) row(y);
+            return;
+        }
+        var batches = (rows + RowsPerBatch - 1) / RowsPerBatch;
+        Parallel.For(0, batches, b =>
+        {
+            var from = y0 + b * RowsPerBatch;
+            var to = Math.Min(y1, from + RowsPerBatch - 1);
+            for (var y = from; y <= to; y++) row(y);
+        });
     }
 
     private void Blend(int x, int y, Color src, float coverage)
     {
-        var p = Target.Pixels;
+        var p = Target.RawPixels;
         var i = (y * Target.Width + x) * 4;
         var a = Math.Clamp(src.A * coverage, 0f, 1f);
         if (a <= 0f) return;

@@ -117,7 +117,7 @@ public static class PictureTextures
             p.RoundedRect(new RectF(4, 4, 248, 120), 30, ink);
             p.RoundedRect(new RectF(12, 12, 232, 104), 24, background);
             if (resources.DefaultFont is { } font) p.Text(font, text, new Vector2(128, 22), 80, ink, HorizontalAlign.Center);
-        });
+        }, inBackground: false);
 
     /// <summary>
     /// A round pet eye for a sphere: white with a big dark pupil and two shines centred on the texture point
@@ -191,14 +191,23 @@ public static class PictureTextures
         p.Circle(c + new Vector2(-r * 0.6f, -r * 0.35f), r * 0.15f, Color.White.WithAlpha(0.5f));
     }
 
-    private static Texture Make(ResourceLibrary resources, string name, int width, int height, Action<TexturePainter> paint)
+    // Painted on a worker thread unless the painting needs the font, which is not made for sharing between threads.
+    private static Texture Make(ResourceLibrary resources, string name, int width, int height, Action<TexturePainter> paint, bool inBackground = true)
     {
         ArgumentNullException.ThrowIfNull(resources);
         return resources.GetOrCreateTexture("house/" + name, () =>
         {
-            var p = TexturePainter.Create("house/" + name, width, height);
-            paint(p);
-            var t = p.Done();
+            Texture t;
+            if (inBackground)
+            {
+                t = Texture.PaintInBackground("house/" + name, width, height, paint);
+            }
+            else
+            {
+                var p = TexturePainter.Create("house/" + name, width, height);
+                paint(p);
+                t = p.Done();
+            }
             t.Mipmaps = true;
             return t;
         });

@@ -215,12 +215,14 @@ public static class SurfaceTextures
     private static Texture Make(ResourceLibrary resources, string name, Action<TexturePainter> paint, Color? background = null, bool repeat = true)
     {
         ArgumentNullException.ThrowIfNull(resources);
+        // Painted on a worker thread: the rooms go on building, and the first drawing waits for what it shows.
         return resources.GetOrCreateTexture("house/" + name, () =>
         {
-            var p = TexturePainter.Create("house/" + name, Size, Size);
-            if (background is { } b) p.Fill(b);
-            paint(p);
-            var t = p.Done();
+            var t = Texture.PaintInBackground("house/" + name, Size, Size, p =>
+            {
+                if (background is { } b) p.Fill(b);
+                paint(p);
+            });
             t.Repeat = repeat;
             t.Mipmaps = true;
             return t;

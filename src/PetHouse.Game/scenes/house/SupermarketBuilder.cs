@@ -103,10 +103,12 @@ public static class SupermarketBuilder
 
     private static Texture Backdrop(Color wall, Color accent, string name)
     {
-        var p = TexturePainter.Create(name, 256, 256).VerticalGradient(Color.Lerp(wall, Color.White, 0.3f), wall);
-        for (var i = 0; i < 6; i++) p.Circle(new Vector2(20 + i * 44, 236), 26, accent.WithAlpha(0.35f));
-        p.Noise(Color.White, 0.12f, 30, 4);
-        var t = p.Done();
+        var t = Texture.PaintInBackground(name, 256, 256, p =>
+        {
+            p.VerticalGradient(Color.Lerp(wall, Color.White, 0.3f), wall);
+            for (var i = 0; i < 6; i++) p.Circle(new Vector2(20 + i * 44, 236), 26, accent.WithAlpha(0.35f));
+            p.Noise(Color.White, 0.12f, 30, 4);
+        });
         t.Mipmaps = true;
         return t;
     }
