@@ -46,6 +46,7 @@ public class WindowRunTests
         using var dir = new TempFolder();
         var portrait = dir.File("portrait.png");
         var landscape = dir.File("landscape.png");
+        var back = dir.File("back.png");
         var route = dir.Write("route.txt", $"""
             wait 0.2
             tap 540 820      # the creature's belly
@@ -54,6 +55,9 @@ public class WindowRunTests
             key O            # the demo turns the window
             wait 0.3
             shot {landscape}
+            key O            # and back
+            wait 0.3
+            shot {back}
             """);
         var r = AppProcess.Run(["--scene", "99", "--fixed-dt", "--route", route], window: true);
         Assert.True(r.ExitCode == 0, r.Errors);
@@ -63,6 +67,9 @@ public class WindowRunTests
         var l = LoadShot(landscape);
         Assert.Equal((960, 540), (l.Width, l.Height));
         Assert.True(DistinctColours(l) > 500);
+        var b = LoadShot(back);
+        Assert.Equal((540, 960), (b.Width, b.Height));
+        Assert.True(DistinctColours(b) > 500);
         Assert.Contains("the route is done", r.Errors);
     }
 }

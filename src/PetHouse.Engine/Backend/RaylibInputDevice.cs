@@ -13,6 +13,12 @@ internal sealed class RaylibInputDevice : IInputDevice
     private static readonly (Key Key, KeyboardKey Native)[] Keys = BuildKeys();
     private readonly HashSet<Key> _down = new();
 
+    /// <summary>
+    /// The picture's size in pixels, reported as the window's: the pointer is measured from the picture's corner
+    /// (the library's mouse offset), so a letterboxed window reads like a phone screen. Null: the window's size.
+    /// </summary>
+    public Vector2? PictureSize { get; set; }
+
     public InputSnapshot Poll()
     {
         var keys = new HashSet<Key>();
@@ -23,7 +29,7 @@ internal sealed class RaylibInputDevice : IInputDevice
         _down.Clear();
         _down.UnionWith(keys);
         return new InputSnapshot(
-            new Vector2(Raylib.GetScreenWidth(), Raylib.GetScreenHeight()),
+            PictureSize ?? new Vector2(Raylib.GetScreenWidth(), Raylib.GetScreenHeight()),
             Raylib.GetMousePosition(),
             Raylib.IsMouseButtonDown(MouseButton.Left),
             Raylib.GetMouseWheelMove(),

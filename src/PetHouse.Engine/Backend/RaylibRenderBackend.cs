@@ -7,7 +7,10 @@ namespace PetHouse.Engine.Backend;
 
 /// <summary>
 /// The desktop window and its drawing through Raylib: the cameras' views, then the interface, then (when asked)
-/// a PNG of the frame. Resizes the window when a scene changes the screen orientation.
+/// a PNG of the frame. The window opens at the preferred size or smaller, to fit the display's work area; it turns
+/// when a scene changes the screen orientation; when the player resizes it to another shape, the picture keeps
+/// its shape, centred between black bars (drawn off-screen at the picture's size, then placed), and the pointer
+/// is measured from the picture's corner.
 /// </summary>
 public sealed class RaylibRenderBackend : IRenderBackend
 {
@@ -17,6 +20,10 @@ public sealed class RaylibRenderBackend : IRenderBackend
     private RaylibUiPainter? _painter;
     private RaylibInputDevice? _input;
     private ScreenOrientation _applied = ScreenOrientation.Portrait;
+    private Vector2 _portrait = new(WindowSettings.PortraitWidth, WindowSettings.PortraitHeight);
+    private Vector2? _workArea;
+    private RectF _picture = new(0, 0, WindowSettings.PortraitWidth, WindowSettings.PortraitHeight);
+    private RenderTexture2D? _target;
     private string? _shotPath;
     private bool _open;
 
@@ -64,29 +71,84 @@ public sealed class RaylibRenderBackend : IRenderBackend
         _painter = new RaylibUiPainter(_gpu);
         _input = new RaylibInputDevice();
         _applied = settings.Width > settings.Height ? ScreenOrientation.Landscape : ScreenOrientation.Portrait;
+        _portrait = Screen.SizeFor(ScreenOrientation.Portrait, new Vector2(settings.Width, settings.Height));
+        var monitor = Raylib.GetCurrentMonitor();
+        _workArea = WindowFit.WorkArea(new Vector2(Raylib.GetMonitorWidth(monitor), Raylib.GetMonitorHeight(monitor)));
+        var fitted = WindowFit.Open(_applied, _portrait, _workArea);
+        if (fitted != new Vector2(settings.Width, settings.Height))
+        {
+            Raylib.SetWindowSize((int)fitted.X, (int)fitted.Y);
+            Log.Info($"Window fitted to the display's work area {_workArea}: {fitted.X}x{fitted.Y}");
+        }
     }
+
+    /// <summary>Where the picture lies in the window, window pixels; the whole window unless it was reshaped.</summary>
+    public RectF Picture => _picture;
 
     public WindowEvents PollEvents(Screen screen)
     {
         ArgumentNullException.ThrowIfNull(screen);
         RequireOpen();
+        var window = new Vector2(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
         if (screen.Orientation != _applied)
         {
-            var size = Screen.SizeFor(screen.Orientation, new Vector2(_settings.Width, _settings.Height));
+            var size = WindowFit.Open(screen.Orientation, _portrait, _workArea);
             Raylib.SetWindowSize((int)size.X, (int)size.Y);
             _applied = screen.Orientation;
+            window = size; // the window system may report the new size a frame late
             Log.Info($"Window turned to {screen.Orientation}: {size.X}x{size.Y}");
         }
-        screen.Size = new Vector2(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
+        var shape = Screen.SizeFor(_applied, _portrait);
+        _picture = WindowFit.Letterbox(window, shape);
+        UseTarget(_picture, window);
+        screen.Size = new Vector2(_picture.Width, _picture.Height);
+        _input!.PictureSize = screen.Size;
         return new WindowEvents(Raylib.IsWindowFocused(), Raylib.WindowShouldClose());
+    }
+
+    /// <summary>An off-screen picture while the window is not of the picture's shape; none otherwise.</summary>
+    private void UseTarget(RectF picture, Vector2 window)
+    {
+        var full = picture.X == 0 && picture.Y == 0 && picture.Width == window.X && picture.Height == window.Y;
+        if (full)
+        {
+            if (_target is { } old)
+            {
+                Raylib.UnloadRenderTexture(old);
+                _target = null;
+                Raylib.SetMouseOffset(0, 0);
+            }
+            return;
+        }
+        if (_target is { } t && t.Texture.Width == (int)picture.Width && t.Texture.Height == (int)picture.Height)
+        {
+            Raylib.SetMouseOffset(-(int)picture.X, -(int)picture.Y);
+            return;
+        }
+        if (_target is { } stale) Raylib.UnloadRenderTexture(stale);
+        var made = Raylib.LoadRenderTexture((int)picture.Width, (int)picture.Height);
+        if (made.Id == 0)
+        {
+            // No off-screen picture: draw straight to the window, stretched to its shape.
+            Log.Warning($"LoadRenderTexture({picture.Width}, {picture.Height}) failed; the picture fills the window");
+            _target = null;
+            _picture = new RectF(0, 0, window.X, window.Y);
+            Raylib.SetMouseOffset(0, 0);
+            return;
+        }
+        _target = made;
+        Raylib.SetMouseOffset(-(int)picture.X, -(int)picture.Y);
+        Log.Info($"Window {window.X}x{window.Y}: the picture is {picture.Width}x{picture.Height} at ({picture.X}, {picture.Y})");
     }
 
     public void Draw(Engine engine)
     {
         ArgumentNullException.ThrowIfNull(engine);
         RequireOpen();
-        var size = new Vector2(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
+        var target = _target;
+        var size = target is { } tt ? new Vector2(tt.Texture.Width, tt.Texture.Height) : new Vector2(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
         Raylib.BeginDrawing();
+        if (target is { } into) Raylib.BeginTextureMode(into);
         Raylib.ClearBackground(Raylib_cs.Color.Black);
         try
         {
@@ -105,10 +167,25 @@ public sealed class RaylibRenderBackend : IRenderBackend
             {
                 _painter.End();
             }
-            if (_shotPath is not null) SaveShot(_shotPath, engine.Time.FrameCount);
+            if (target is { } drawn)
+            {
+                Raylib.EndTextureMode();
+                target = null;
+                Raylib.ClearBackground(Raylib_cs.Color.Black);
+                var t = drawn.Texture;
+                // Render textures come out upside down; a negative source height turns them back.
+                Raylib.DrawTexturePro(t, new Rectangle(0, 0, t.Width, -t.Height),
+                    new Rectangle(_picture.X, _picture.Y, t.Width, t.Height), Vector2.Zero, 0f, Raylib_cs.Color.White);
+                if (_shotPath is not null) SaveShot(_shotPath, engine.Time.FrameCount, t);
+            }
+            else if (_shotPath is not null)
+            {
+                SaveShot(_shotPath, engine.Time.FrameCount, null);
+            }
         }
         finally
         {
+            if (target is not null) Raylib.EndTextureMode();
             _shotPath = null;
             Raylib.EndDrawing();
             _gpu!.EndFrame();
@@ -126,12 +203,15 @@ public sealed class RaylibRenderBackend : IRenderBackend
     {
         if (!_open) return;
         _scene?.Dispose();
+        if (_target is { } t) Raylib.UnloadRenderTexture(t);
+        _target = null;
         _gpu?.Dispose();
         Raylib.CloseWindow();
         _open = false;
     }
 
-    private static void SaveShot(string path, long frame)
+    /// <summary>Saves the picture: the window's, or the off-screen picture's when the window is reshaped.</summary>
+    private static void SaveShot(string path, long frame, Texture2D? picture)
     {
         Rlgl.DrawRenderBatchActive();
         var full = Path.GetFullPath(path);
@@ -145,7 +225,8 @@ public sealed class RaylibRenderBackend : IRenderBackend
             Log.Warning($"Cannot save the picture {full}: {ex.Message}");
             return;
         }
-        var image = Raylib.LoadImageFromScreen();
+        var image = picture is { } p ? Raylib.LoadImageFromTexture(p) : Raylib.LoadImageFromScreen();
+        if (picture is not null) Raylib.ImageFlipVertical(ref image);
         try
         {
             if (Raylib.ExportImage(image, full)) Log.Info($"Saved frame {frame} to {full}");

@@ -10,17 +10,22 @@ namespace PetHouse.Engine.Ui;
 /// </summary>
 public sealed class Canvas : Component
 {
-    private Vector2 _reference = new(1080, 1920);
+    private Vector2? _reference;
     private float _match = 0.5f;
     private float _constantScale = 1f;
 
     /// <summary>Drawing order among canvases; higher draws later, on top, and gets the pointer first.</summary>
     public int SortingOrder { get; set; }
 
-    /// <summary>The layout size in canvas units the game was designed for; 1080×1920 portrait unless set.</summary>
+    /// <summary>
+    /// The layout size in canvas units the game was designed for. Unless set, it follows the screen's
+    /// orientation: 1080×1920 in portrait, 1920×1080 in landscape.
+    /// </summary>
     public Vector2 ReferenceResolution
     {
-        get => _reference;
+        get => _reference ?? (Owner?.Engine.Screen.Orientation == Rendering.ScreenOrientation.Landscape
+            ? new Vector2(Rendering.Screen.PortraitReference.Y, Rendering.Screen.PortraitReference.X)
+            : Rendering.Screen.PortraitReference);
         set => _reference = value.X > 0 && value.Y > 0 && float.IsFinite(value.X) && float.IsFinite(value.Y) ? value : _reference;
     }
 
@@ -43,7 +48,7 @@ public sealed class Canvas : Component
 
     /// <summary>Window pixels per canvas unit for a window of that size.</summary>
     public float ScaleFor(Vector2 windowSize) =>
-        ScaleWithWindow ? ComputeScale(windowSize, _reference, _match) : _constantScale;
+        ScaleWithWindow ? ComputeScale(windowSize, ReferenceResolution, _match) : _constantScale;
 
     /// <summary>The canvas's size in canvas units for a window of that size.</summary>
     public Vector2 SizeFor(Vector2 windowSize) => Clean(windowSize) / ScaleFor(windowSize);
