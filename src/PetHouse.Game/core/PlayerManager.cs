@@ -143,11 +143,14 @@ public class PlayerManager : Component, IGameManager
     }
 
     /// <summary>
-    /// Every <paramref name="seconds"/> of unscaled time: stamps and saves the needs, as a focus loss does, once the
-    /// time away has been applied and while the player is here (away, the stamp must stay at the moment they left).
+    /// Stamps and saves the needs, as a focus loss does, as soon as the time away has been applied and then every
+    /// <paramref name="seconds"/> of unscaled time while the player is here (away, the stamp must stay at the moment
+    /// they left). The first save means a run killed early still leaves its needs and stamp on disk.
     /// </summary>
     public IEnumerator AutoSaveEvery(float seconds)
     {
+        yield return Wait.Until(() => _applied);
+        if (!_awayPending) AutoSavePlayerPrefs();
         while (true)
         {
             yield return Wait.RealSeconds(seconds);

@@ -41,7 +41,7 @@ public sealed class FocusTests
         house.Clock.Advance(TimeSpan.FromSeconds(29));
         house.Run(PlayerManager.AutoSaveInterval - 1f);
         using (var early = new PreferenceStore(house.Folder))
-            Assert.Equal(80f, early.GetFloat(PlayerManager.EatKey));
+            Assert.NotEqual(42.5f, early.GetFloat(PlayerManager.EatKey));
 
         house.Clock.Advance(TimeSpan.FromSeconds(1));
         house.Run(1f);
@@ -49,6 +49,23 @@ public sealed class FocusTests
         using var onDisk = new PreferenceStore(house.Folder);
         Assert.Equal(PlayerManager.SecondsSinceEpoch(house.Clock.UtcNow), onDisk.GetInt(PlayerManager.TimeOnSaveKey));
         Assert.Equal(42.5f, onDisk.GetFloat(PlayerManager.EatKey));
+    }
+
+    [Fact]
+    public void AFirstLaunch_HasItsNeedsAndStampOnDiskAsSoonAsTheyAreSet()
+    {
+        using var house = new TestHouse(onDisk: true);
+        using var quiet = new LogCapture();
+        house.Frames(1);
+
+        // A run killed now must not come back as a started game with every need at 0.
+        using var onDisk = new PreferenceStore(house.Folder);
+        Assert.Equal(1, onDisk.GetInt(PlayerManager.FirstLaunchKey));
+        Assert.Equal(PlayerManager.SecondsSinceEpoch(house.Clock.UtcNow), onDisk.GetInt(PlayerManager.TimeOnSaveKey));
+        Assert.Equal(house.Play.value, onDisk.GetFloat(PlayerManager.PlayKey));
+        Assert.Equal(house.Sleep.value, onDisk.GetFloat(PlayerManager.SleepKey));
+        Assert.True(house.Play.value >= 49f);
+        Assert.Equal(1, onDisk.GetInt(PlayerManager.IsAwakeKey));
     }
 
     [Fact]
