@@ -27,6 +27,7 @@ public sealed class Engine
     private readonly HashSet<string> _onceKeys = new();
     private bool _shutDown;
 
+    /// <summary>An engine with its own modules; <paramref name="options"/> may supply the clock, the preference store and a shared resource library.</summary>
     public Engine(EngineOptions? options = null)
     {
         options ??= new EngineOptions();
@@ -63,21 +64,34 @@ public sealed class Engine
     /// <summary>The game's only persistence: ints, floats and strings saved to prefs.json.</summary>
     public PreferenceStore Prefs { get; }
 
+    /// <summary>Every live object and component: creation batches, activation, hook lists and deferred destruction.</summary>
     public ObjectRegistry Objects { get; }
+    /// <summary>Calls by method name (send and broadcast), resolved once per component type.</summary>
     public Messages Messages { get; }
+    /// <summary>Timed routines of the components, resumed in the physics step, the frame and at its end.</summary>
     public RoutineScheduler Routines { get; }
+    /// <summary>Delayed and repeating calls by method name, in scaled time.</summary>
     public DelayedCalls Calls { get; }
+    /// <summary>The build table and the active scene; loads switch at the end of the frame.</summary>
     public SceneManager Scenes { get; }
+    /// <summary>This frame's pointer, touches and keys, and the routing of pointer hooks.</summary>
     public InputSystem Input { get; }
+    /// <summary>The 3D colliders, rigid bodies, triggers and ray casts; stepped every 0.02 s of scaled time.</summary>
     public PhysicsSystem Physics { get; }
 
     /// <summary>The 2D physics world: bodies, 2D colliders, their contacts, 2D ray casts and point queries.</summary>
     public Physics2DSystem Physics2D { get; }
+    /// <summary>Animation controllers, tweens and particles, advanced after the frame hooks.</summary>
     public AnimationSystem Animation { get; }
+    /// <summary>Sound sources, the mixer and the microphone; silent when no device is open.</summary>
     public AudioSystem Audio { get; }
+    /// <summary>The screen-space interface: canvases, layout, pointer hits and drawing.</summary>
     public UiSystem Ui { get; }
+    /// <summary>Textures, meshes, fonts, clips and data files by resource path; may be shared by engines.</summary>
     public ResourceLibrary Resources { get; }
+    /// <summary>Calls to the host program by method name and its answers, each logged to host.log.</summary>
     public HostBridge Host { get; }
+    /// <summary>The window as the game sees it: its size in pixels (set by the backend each frame) and the orientation asked for.</summary>
     public Screen Screen { get; } = new();
 
     /// <summary>Draws each frame; null draws nothing (headless).</summary>
@@ -89,8 +103,10 @@ public sealed class Engine
     /// <summary>Set once the game asked to quit; the App then runs <see cref="Shutdown"/> and exits.</summary>
     public bool IsQuitRequested { get; private set; }
 
+    /// <summary>Whether the window has the keyboard focus, as last given to <see cref="SetFocus"/>.</summary>
     public bool HasFocus { get; private set; } = true;
 
+    /// <summary>Whether the game is paused (the app in the background), as last given to <see cref="SetPaused"/>.</summary>
     public bool IsPaused { get; private set; }
 
     /// <summary>Raised after each scene switch, when the new scene's creation hooks have run.</summary>
@@ -226,6 +242,7 @@ public sealed class Engine
         Objects.Destroy(target, delaySeconds);
     }
 
+    /// <summary>Removes a component at the end of this frame, or after <paramref name="delaySeconds"/> of scaled time; its disable and destroy hooks run then.</summary>
     public void Destroy(Component target, float delaySeconds = 0f)
     {
         ArgumentNullException.ThrowIfNull(target);
@@ -235,12 +252,16 @@ public sealed class Engine
     /// <summary>The first active object with that name, or null.</summary>
     public SceneObject? Find(string name) => Objects.Find(name);
 
+    /// <summary>The first active object with that tag, or null.</summary>
     public SceneObject? FindWithTag(string tag) => Objects.FindWithTag(tag);
 
+    /// <summary>Every active object with that tag, in creation order.</summary>
     public SceneObject[] FindAllWithTag(string tag) => Objects.FindAllWithTag(tag);
 
+    /// <summary>The first component of that type (on active objects unless <paramref name="includeInactive"/>), or null.</summary>
     public T? FindFirst<T>(bool includeInactive = false) where T : class => Objects.FindFirst<T>(includeInactive);
 
+    /// <summary>Every component of that type (on active objects unless <paramref name="includeInactive"/>), in creation order.</summary>
     public T[] FindAll<T>(bool includeInactive = false) where T : class => Objects.FindAll<T>(includeInactive);
 
     /// <summary>Keeps the object's root alive across scene loads.</summary>

@@ -27,6 +27,7 @@ public sealed class RaylibRenderBackend : IRenderBackend
     private string? _shotPath;
     private bool _open;
 
+    /// <summary>The window's mouse and keys, measured in the picture; null until the window opens.</summary>
     public IInputDevice? InputDevice => _input;
 
     /// <summary>The OpenGL renderer's name, once the window is open (null when unknown).</summary>
@@ -41,6 +42,7 @@ public sealed class RaylibRenderBackend : IRenderBackend
     /// <summary>Frames drawn so far.</summary>
     public long FramesDrawn { get; private set; }
 
+    /// <summary>Opens the window (resizable, fitted to the display's work area) and its drawing caches; throws InvalidOperationException when no display or OpenGL 3.3 is there.</summary>
     public void Open(WindowSettings settings)
     {
         ArgumentNullException.ThrowIfNull(settings);
@@ -85,6 +87,7 @@ public sealed class RaylibRenderBackend : IRenderBackend
     /// <summary>Where the picture lies in the window, window pixels; the whole window unless it was reshaped.</summary>
     public RectF Picture => _picture;
 
+    /// <summary>Before each frame: turns the window when the orientation changed, places the picture, sets the screen's size to the picture's, and reports focus and a close request.</summary>
     public WindowEvents PollEvents(Screen screen)
     {
         ArgumentNullException.ThrowIfNull(screen);
@@ -141,6 +144,7 @@ public sealed class RaylibRenderBackend : IRenderBackend
         Log.Info($"Window {window.X}x{window.Y}: the picture is {picture.Width}x{picture.Height} at ({picture.X}, {picture.Y})");
     }
 
+    /// <summary>Draws one frame: the cameras' views, then the interface, then the picture asked for by <see cref="RequestShot"/>.</summary>
     public void Draw(Engine engine)
     {
         ArgumentNullException.ThrowIfNull(engine);
@@ -193,12 +197,14 @@ public sealed class RaylibRenderBackend : IRenderBackend
         }
     }
 
+    /// <summary>Saves the next drawn frame as a PNG at <paramref name="path"/> (folders made as needed).</summary>
     public void RequestShot(string path)
     {
         ArgumentException.ThrowIfNullOrWhiteSpace(path);
         _shotPath = path;
     }
 
+    /// <summary>Frees the drawing caches and closes the window; harmless when it is not open.</summary>
     public void Dispose()
     {
         if (!_open) return;

@@ -8,6 +8,7 @@ namespace PetHouse.Engine.Core;
 /// </summary>
 public sealed class SceneObject
 {
+    /// <summary>The tag of an object no scene tagged.</summary>
     public const string DefaultTag = "Untagged";
 
     private readonly List<Component> _components = new();
@@ -22,8 +23,10 @@ public sealed class SceneObject
         Transform = new Transform(this);
     }
 
+    /// <summary>The engine the object lives in.</summary>
     public Engine Engine { get; }
 
+    /// <summary>The object's name, for look-ups by name; copies get "(Clone)" after it.</summary>
     public string Name { get; set; }
 
     /// <summary>Tag for look-ups; <see cref="DefaultTag"/> unless set.</summary>
@@ -32,6 +35,7 @@ public sealed class SceneObject
     /// <summary>Layer 0..31, used by ray-cast masks.</summary>
     public int Layer { get; set; }
 
+    /// <summary>Position, rotation, scale and the parent and children of the object.</summary>
     public Transform Transform { get; }
 
     /// <summary>The scene that owns this object; null for templates.</summary>
@@ -40,6 +44,7 @@ public sealed class SceneObject
     /// <summary>A template lives outside every scene: no hooks run on it; copies of it do.</summary>
     public bool IsTemplate { get; }
 
+    /// <summary>True once the object was destroyed (at the end of the frame it was asked for).</summary>
     public bool IsDestroyed { get; internal set; }
 
     /// <summary>The object's own active flag.</summary>
@@ -62,8 +67,10 @@ public sealed class SceneObject
     internal long Sequence { get; set; }
     internal bool PendingDestroy { get; set; }
 
+    /// <summary>The components attached, in the order they were added (destroyed ones until the frame ends).</summary>
     public IReadOnlyList<Component> Components => _components;
 
+    /// <summary>Whether the object bears that tag.</summary>
     public bool CompareTag(string tag) => Tag == tag;
 
     /// <summary>Turns the object on or off; enable, disable and pending creation hooks run at once.</summary>
@@ -103,6 +110,7 @@ public sealed class SceneObject
         return Engine.Objects.Attach(this, c);
     }
 
+    /// <summary>The first component of that type (or implementing that interface) not destroyed, or null.</summary>
     public T? GetComponent<T>() where T : class
     {
         foreach (var c in _components)
@@ -112,12 +120,14 @@ public sealed class SceneObject
         return null;
     }
 
+    /// <summary>As <see cref="GetComponent{T}"/>, telling whether one was found.</summary>
     public bool TryGetComponent<T>(out T component) where T : class
     {
         component = GetComponent<T>()!;
         return component is not null;
     }
 
+    /// <summary>The first component of that type not destroyed, or null.</summary>
     public Component? GetComponent(Type type)
     {
         foreach (var c in _components)
@@ -127,6 +137,7 @@ public sealed class SceneObject
         return null;
     }
 
+    /// <summary>Every component of that type not destroyed, in the order they were added.</summary>
     public T[] GetComponents<T>() where T : class
     {
         var list = new List<T>();
@@ -152,6 +163,7 @@ public sealed class SceneObject
         return null;
     }
 
+    /// <summary>Every such component on this object and its descendants, depth first (active ones unless <paramref name="includeInactive"/>).</summary>
     public T[] GetComponentsInChildren<T>(bool includeInactive = false) where T : class
     {
         var list = new List<T>();
@@ -174,11 +186,13 @@ public sealed class SceneObject
     /// <summary>Calls the method of that name on every component of this object; see <see cref="Messages"/>.</summary>
     public bool SendMessage(string methodName) => Engine.Messages.Send(this, methodName, null, false, false);
 
+    /// <summary>Calls the method of that name, with the argument, on every component of this object.</summary>
     public bool SendMessage(string methodName, object? argument) => Engine.Messages.Send(this, methodName, argument, true, false);
 
     /// <summary>Calls the method on the components of this object and all its descendants.</summary>
     public bool BroadcastMessage(string methodName) => Engine.Messages.Send(this, methodName, null, false, true);
 
+    /// <summary>Calls the method, with the argument, on the components of this object and all its descendants.</summary>
     public bool BroadcastMessage(string methodName, object? argument) => Engine.Messages.Send(this, methodName, argument, true, true);
 
     public override string ToString() => Name;

@@ -27,7 +27,8 @@ public static class Wait
         private readonly bool _scaled;
         private double _due;
 
-        public SecondsWait(float seconds, bool scaled)
+        /// <summary>Waits <paramref name="seconds"/> of scaled time, or of real time when <paramref name="scaled"/> is false.</summary>
+    public SecondsWait(float seconds, bool scaled)
         {
             _seconds = float.IsFinite(seconds) ? seconds : 0f;
             _scaled = scaled;
@@ -45,7 +46,8 @@ public static class Wait
     {
         private readonly ResumePoint _point;
 
-        public PointWait(ResumePoint point) => _point = point;
+        /// <summary>Waits for the next physics step or the end of the frame.</summary>
+    public PointWait(ResumePoint point) => _point = point;
 
         internal override ResumePoint Point => _point;
 
@@ -57,7 +59,8 @@ public static class Wait
         private readonly Func<bool> _condition;
         private readonly bool _until;
 
-        public ConditionWait(Func<bool> condition, bool until)
+        /// <summary>Waits until the condition holds (or while it holds, when <paramref name="until"/> is false), tested once a frame.</summary>
+    public ConditionWait(Func<bool> condition, bool until)
         {
             _condition = condition;
             _until = until;

@@ -27,13 +27,16 @@ public sealed class SceneManager
     /// <summary>Holds the objects kept across loads.</summary>
     public Scene Kept { get; }
 
+    /// <summary>Build index of the active scene.</summary>
     public int ActiveIndex => Active.BuildIndex;
 
+    /// <summary>Name of the active scene.</summary>
     public string ActiveName => Active.Name;
 
     /// <summary>Frames an asynchronous load spends loading before it may activate (at least 1).</summary>
     public int AsyncLoadingFrames { get; set; } = 2;
 
+    /// <summary>Every registered scene builder.</summary>
     public IReadOnlyCollection<SceneEntry> Table => _table.Values;
 
     /// <summary>Adds or replaces a build table row.</summary>
@@ -45,8 +48,10 @@ public sealed class SceneManager
         _table[buildIndex] = new SceneEntry(buildIndex, name, build);
     }
 
+    /// <summary>The scene registered at that build index, or null.</summary>
     public SceneEntry? Lookup(int buildIndex) => _table.GetValueOrDefault(buildIndex);
 
+    /// <summary>The scene registered under that name, or null.</summary>
     public SceneEntry? Lookup(string name) => _table.Values.FirstOrDefault(e => e.Name == name);
 
     /// <summary>Switches at once (start-up and tools); inside a frame prefer <see cref="Load(int)"/>.</summary>
@@ -61,11 +66,13 @@ public sealed class SceneManager
     /// <summary>Loads that scene at the end of the frame. An unknown index is logged and ignored.</summary>
     public bool Load(int buildIndex) => Queue(Resolve(buildIndex));
 
+    /// <summary>Loads the named scene at the end of the frame. An unknown name is logged and ignored.</summary>
     public bool Load(string name) => Queue(Resolve(name));
 
     /// <summary>Starts loading in the background; the switch happens on a later frame.</summary>
     public SceneLoading? LoadAsync(int buildIndex) => StartAsync(Resolve(buildIndex));
 
+    /// <summary>Starts loading the named scene in the background; null for an unknown name.</summary>
     public SceneLoading? LoadAsync(string name) => StartAsync(Resolve(name));
 
     /// <summary>Moves a root object (or the root of this one) into the kept scene.</summary>
