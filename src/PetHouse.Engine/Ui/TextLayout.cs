@@ -74,6 +74,14 @@ internal static class TextLayout
 
     private static bool Fits(IUiPainter painter, string text, float size, float width, float height, bool wrap, float lineSpacing)
     {
+        // A size that has to break a word in two does not fit: a smaller one that keeps words whole reads better.
+        if (wrap)
+        {
+            foreach (var word in text.Split(' ', '\n', '\r'))
+            {
+                if (word.Length > 0 && painter.MeasureText(word, size).X > width + 0.01f) return false;
+            }
+        }
         var lines = Lines(painter, text, size, width, wrap);
         if (BlockHeight(lines.Count, size, lineSpacing) > height + 0.01f) return false;
         foreach (var l in lines)

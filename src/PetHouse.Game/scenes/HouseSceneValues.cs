@@ -56,11 +56,25 @@ public static class HouseSceneValues
     public const float RowSpacing = 112f;
     public static readonly Vector2 NeedButtonSize = new(96f, 96f);
     public static readonly Vector2 HighlightSize = new(124f, 124f);
-    public static readonly Vector2 BarSize = new(340f, 40f);
+    public static readonly Vector2 BarSize = new(340f, 48f);
     public const float BarGap = 22f;
     public const float PercentWidth = 150f;
     public const float BarFontSize = 36f;
     public const float NeedButtonFontSize = 24f;
+    public const float BarNameFontSize = 30f;
+    public const float BarNameInset = 18f;
+    public const float IconRim = 5f;
+
+    // ----- the cards under the display, so it reads over any room -----
+    public static readonly Color CardBackColor = new(1f, 0.97f, 0.92f, 0.88f);
+    public static readonly Color CardBorderColor = new(0.30f, 0.20f, 0.18f, 0.28f);
+    public const float CardCorner = 36f;
+    public static readonly Vector2 NeedsCardPosition = new(10f, -14f);
+    public static readonly Vector2 NeedsCardSize = new(650f, 468f);
+    public static readonly Vector2 CoinsCardPosition = new(-24f, -26f);
+    public static readonly Vector2 CoinsCardSize = new(364f, 90f);
+    public static readonly Vector2 LevelCardPosition = new(-24f, -126f);
+    public static readonly Vector2 LevelCardSize = new(400f, 140f);
 
     // ----- wallet, level and the display icons, top right -----
     public static readonly Vector2 CoinIconSize = new(64f, 64f);
@@ -82,7 +96,12 @@ public static class HouseSceneValues
     public const float RoomBarHeight = 176f;
     public static readonly Vector2 RoomButtonSize = new(126f, 150f);
     public const float RoomButtonGap = 8f;
-    public const float RoomButtonFontSize = 24f;
+    public const float RoomButtonFontSize = 30f;
+    public const float RoomLabelMinSize = 20f;
+    public static readonly Vector2 RoomIconSize = new(78f, 78f);
+    public const float RoomIconTop = 4f;
+    public const float RoomTagHeight = 64f;
+    public const float RoomTagInset = 3f;
     public static readonly Vector2 RoomExtraButtonSize = new(180f, 110f);
     public static readonly Vector2 PromoButtonPosition = new(-30f, -360f);
     public static readonly Vector2 SeasonalButtonPosition = new(-30f, -490f);

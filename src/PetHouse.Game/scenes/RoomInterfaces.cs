@@ -3,10 +3,13 @@ using PetHouse.Engine.Core;
 using PetHouse.Engine.Rendering;
 using PetHouse.Engine.Scenes;
 using PetHouse.Engine.Ui;
+using PetHouse.Game.Art;
 using PetHouse.Game.Core;
 using PetHouse.Game.House;
 using static PetHouse.Engine.Ui.UiBuild;
+using static PetHouse.Game.Scenes.IconParts;
 using static PetHouse.Game.Scenes.UiParts;
+using Glyph = PetHouse.Game.Art.InterfaceIcons.Glyph;
 using V = PetHouse.Game.Scenes.HouseSceneValues;
 
 namespace PetHouse.Game.Scenes;
@@ -18,18 +21,18 @@ namespace PetHouse.Game.Scenes;
 /// </summary>
 internal static class RoomInterfaces
 {
-    private sealed record RoomLink(string Key, string English, Color Color, Action Enter);
+    private sealed record RoomLink(string Key, string English, Glyph Glyph, Color Color, Action Enter);
 
     private static readonly RoomLink[] Links =
     {
-        new("LIVING ROOM", "Living room", V.PlayBarColor, () => Managers.Room?.goToLivingRoom()),
-        new("KITCHEN", "Kitchen", V.EatBarColor, () => Managers.Room?.goToKitchen()),
-        new("BATHROOM", "WC", V.WcBarColor, () => Managers.Room?.goToWC()),
-        new("BEDROOM", "Bedroom", V.SleepBarColor, () => Managers.Room?.goToBedRoom()),
-        new("SHOP", "Shop", new Color(0.55f, 0.75f, 0.35f), () => Managers.Room?.goToSupermarket()),
-        new("WARDROBE", "Wardrobe", new Color(0.85f, 0.5f, 0.75f), () => Managers.Room?.goToPresvlacenje()),
-        new("GAMES", "Games", new Color(0.6f, 0.5f, 0.9f), () => Managers.Room?.gotoMiniGames()),
-        new("SETTINGS", "Settings", new Color(0.55f, 0.6f, 0.68f), () => Managers.Room?.gotoSettings()),
+        new("LIVING ROOM", "Living room", Glyph.LivingRoom, V.PlayBarColor, () => Managers.Room?.goToLivingRoom()),
+        new("KITCHEN", "Kitchen", Glyph.Kitchen, V.EatBarColor, () => Managers.Room?.goToKitchen()),
+        new("BATHROOM", "WC", Glyph.Bathroom, V.WcBarColor, () => Managers.Room?.goToWC()),
+        new("BEDROOM", "Bedroom", Glyph.Bedroom, V.SleepBarColor, () => Managers.Room?.goToBedRoom()),
+        new("SHOP", "Shop", Glyph.Shop, new Color(0.55f, 0.75f, 0.35f), () => Managers.Room?.goToSupermarket()),
+        new("WARDROBE", "Wardrobe", Glyph.Wardrobe, new Color(0.85f, 0.5f, 0.75f), () => Managers.Room?.goToPresvlacenje()),
+        new("GAMES", "Games", Glyph.Games, new Color(0.6f, 0.5f, 0.9f), () => Managers.Room?.gotoMiniGames()),
+        new("SETTINGS", "Settings", Glyph.Settings, new Color(0.55f, 0.6f, 0.68f), () => Managers.Room?.gotoSettings()),
     };
 
     public static void Build(Scene scene, RoomManager room)
@@ -43,11 +46,11 @@ internal static class RoomInterfaces
         room.HaloweenUi = RoomRoot(scene, canvas, "HaloweenUi");
 
         var promo = Button(scene, "ReklamaIcons", room.livingroomUi, TopRight, V.PromoButtonPosition, V.RoomExtraButtonSize,
-            V.AccentColor, "MORE GAMES", "More games", V.RoomButtonFontSize, V.LightText, null);
+            V.AccentColor, "MORE GAMES", "More games", V.RoomButtonFontSize, V.TextColor, null);
         var icons = promo.Owner.AddComponent<ReklamaIcons>();
         promo.Clicked.Add(icons.OpenReklama);
         Button(scene, "HalloweenButton", room.livingroomUi, TopRight, V.SeasonalButtonPosition, V.RoomExtraButtonSize,
-            new Color(0.95f, 0.55f, 0.18f), "HALLOWEEN", "Halloween", V.RoomButtonFontSize, V.LightText, () => Managers.Room?.gotoHalloween());
+            new Color(0.95f, 0.55f, 0.18f), "HALLOWEEN", "Halloween", V.RoomButtonFontSize, V.TextColor, () => Managers.Room?.gotoHalloween());
 
         room.playPercentButton = PercentButton(scene, canvas, "playPercentButton", V.PlayBarColor);
         room.eatPercentButton = PercentButton(scene, canvas, "eatPercentButton", V.EatBarColor);
@@ -81,7 +84,16 @@ internal static class RoomInterfaces
             Image(rect, link.Color, 28f);
             var button = rect.Owner.AddComponent<UiButton>();
             button.Clicked.Add(link.Enter);
-            Label(scene, rect.Owner, link.Key, link.English, V.RoomButtonFontSize, V.LightText, wrap: true);
+            var icon = At(scene, "Icon", rect.Owner, TopCenter, new Vector2(0f, -V.RoomIconTop), V.RoomIconSize);
+            Picture(scene, "Glyph", icon.Owner, InterfaceIcons.Icon(scene.Engine.Resources, link.Glyph, link.Color));
+            // Dark words on a pale tag: they read on every button colour, the yellow one too.
+            var tag = At(scene, "Tag", rect.Owner, BottomCenter, new Vector2(0f, V.RoomTagInset), new Vector2(V.RoomButtonSize.X - 2f * V.RoomTagInset, V.RoomTagHeight));
+            Backing(tag, V.CardColor, 18f);
+            var label = Label(scene, tag.Owner, link.Key, link.English, V.RoomButtonFontSize, V.TextColor, wrap: true);
+            label.BestFit = true;
+            label.MinFontSize = V.RoomLabelMinSize;
+            label.MaxFontSize = V.RoomButtonFontSize;
+            label.LineSpacing = 0.9f;
         }
         return root;
     }
@@ -91,7 +103,7 @@ internal static class RoomInterfaces
     {
         var rect = At(scene, name, canvas, BottomLeft, V.PercentButtonPosition, V.PercentButtonSize);
         Image(rect, color, V.PercentButtonSize.X / 2f);
-        Text(Stretch(scene, "Label", rect.Owner), "%", V.BarFontSize, V.LightText, TextAlignment.Center);
+        Text(Stretch(scene, "Label", rect.Owner), "%", V.BarFontSize, V.TextColor, TextAlignment.Center);
         return rect.Owner;
     }
 

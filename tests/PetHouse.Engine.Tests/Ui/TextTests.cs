@@ -51,6 +51,7 @@ public class TextTests
 
     [Theory]
     [InlineData("abcdefghij", false, 40f, 1)] // 5 × size wide must fit 200
+    [InlineData("abcdefghij", true, 40f, 1)]  // wrapping shrinks rather than break the word at 50
     [InlineData("aaaa bbbb", true, 50f, 2)]   // two lines of 2 × size, 2 × size high, in 100 × 100
     [InlineData("aaaa bbbb", false, 22f, 1)]
     public void BestFit_PicksTheLargestWholeSizeThatFits(string text, bool wrap, float expectedSize, int lines)
