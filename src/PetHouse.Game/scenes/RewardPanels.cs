@@ -190,7 +190,7 @@ internal static class RewardPanels
 
         // The tab that brings the ribbon back once it was closed.
         var tab = Button(scene, "PrikaziBaner", parent, BottomRight, new Vector2(-20f, shownAt.Y + 10f), new Vector2(110f, 100f), V.AccentColor,
-            "NEWS", "News", V.NeedButtonFontSize, V.LightText, toggles.PrikaziBaner);
+            "NEWS", "News", V.NeedButtonFontSize, V.TextColor, toggles.PrikaziBaner);
         tab.Owner.GetComponent<UiImage>()!.CornerRadius = 30f;
         return animator;
     }
