@@ -38,6 +38,8 @@ public sealed class PrefsManagerTests
         using var house = new TestHouse(onDisk: true);
         var file = Path.Combine(house.Folder!, PreferenceStore.FileName);
         house.Frames(1);
+        // The needs save and flush on focus loss too; with them off, only the store's own flush is left to see.
+        house.Player.Enabled = false;
         File.Delete(file);
 
         PrefsManager.SetBool("flag", true);

@@ -72,6 +72,21 @@ public sealed class PromoPanelTests
     }
 
     [Fact]
+    public void Closing_HidesThePanel_AndSpendsTheLoadersAsk()
+    {
+        using var house = new TestHouse(TestHouse.Saved(50f, 50f, 70f, 50f));
+        house.Frames(1);
+        house.Room.InterStitial!.SetActive(true);
+        // Nothing between the open panel and its close has spent the ask, as after the promo button.
+        Loading.Interstitial = true;
+
+        house.Room.CloseInterStitial();
+
+        Assert.False(RoomManager.IsShown(house.Room.InterStitial));
+        Assert.False(Loading.Interstitial);
+    }
+
+    [Fact]
     public void PromoButton_OpensThePanel_TakesTheBannerDown_AndPosesThePet()
     {
         using var house = new TestHouse(TestHouse.Saved(50f, 50f, 70f, 50f));

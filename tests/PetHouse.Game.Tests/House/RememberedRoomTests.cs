@@ -41,6 +41,23 @@ public sealed class RememberedRoomTests
         new("a float", p => p.SetFloat(RoomManager.LastLoadedRoomKey, 2f), "livingRoom", RoomManager.Rooms.LivingRoom, true, true),
     };
 
+    [Fact]
+    public void FirstLaunch_MarksItselfOver_AndRunsNoRoomEntry()
+    {
+        using var house = new TestHouse(promo: true);
+        var calls = house.HostCalls.Length;
+        MikControl.udarac = false;
+
+        house.Frames(1);
+
+        Assert.True(house.Prefs.HasKey(PlayerManager.FirstLaunchKey));
+        // A room entry would ask for its advert, start the listening pause and spend the loader's promo ask.
+        Assert.DoesNotContain(house.HostCalls[calls..], c => c.StartsWith(HostMethods.Interstitial, StringComparison.Ordinal));
+        Assert.False(MikControl.udarac);
+        Assert.True(Loading.Interstitial);
+        Assert.False(RoomManager.IsShown(house.Room.InterStitial));
+    }
+
     [Theory]
     [MemberData(nameof(Values))]
     public void Start_ReopensTheStoredRoom(Stored row)

@@ -1,6 +1,7 @@
 using PetHouse.Engine.Core;
 using PetHouse.Game.Core;
 using PetHouse.Game.House;
+using PetHouse.Game.Scenes.House;
 using PetHouse.Game.Tests.Support;
 using static PetHouse.Game.Tests.Support.RoomProbe;
 
@@ -8,7 +9,9 @@ namespace PetHouse.Game.Tests.House;
 
 /// <summary>
 /// Every room entry, one row each: the rooms it switches, the camera rig and the pet it poses, the state the pet
-/// plays, the interface it shows, the advert it asks for, the banner, and whether it saves the room.
+/// plays, the interfaces it shows and hides, the need buttons it sets, the listening pause, the advert it asks for,
+/// the banner, the loader's promo ask, and whether it saves the room to disk. Each row starts where every effect it
+/// checks is absent: what it shows is hidden first, what it hides is shown, the buttons are the other way round.
 /// </summary>
 [Collection("GameStatics")]
 public sealed class RoomEntryTests
@@ -16,59 +19,97 @@ public sealed class RoomEntryTests
     private const int Untouched = 77;
     private const float Step = 1f / 60f;
 
-    /// <param name="From">The entry run first, so the one under test has something to change.</param>
-    /// <param name="Rig">The rig pose field expected, "hidden", or the pose left from <paramref name="From"/>.</param>
-    /// <param name="Ui">The one interface root shown ("" none).</param>
-    /// <param name="Saved">What "lastLoadedRoom" holds after the entry; null: the entry did not save.</param>
+    // The house's camera rig poses: local position, Euler angles, scale and field of view of each room.
+    private static readonly Dictionary<string, RigPose> Rigs = new()
+    {
+        ["living"] = new(new(19.9035f, 22.257f, 47.2585f), new(5f, 180f, 0f), 0.75f, 36f),
+        ["kitchen"] = new(new(17.76258f, 15.70874f, 68.71428f), new(3.589f, 180f, 0f), 1.12f, 68.8f),
+        ["wc"] = new(new(17.53457f, 15.22f, 84.558f), new(0f, 180f, 0f), 1f, 37.7f),
+        ["bedroom"] = new(new(17.456f, 20.99f, 66.213f), new(3.317f, 180f, 0f), 1f, 23f),
+        ["dressing"] = new(new(19.6f, 30.3945f, 67.1485f), new(0f, 180f, 0f), 0.75f, 36f),
+        ["seasonal"] = new(new(19.9035f, 22.257f, -1856.77f), new(5f, 180f, 0f), 0.75f, 36f),
+    };
+
+    private static readonly string[] NeedButtons = { "play", "sleep", "wc", "eat" };
+
+    /// <param name="From">The entry run first, for what the entry under test leaves as it was (rig, pet, state).</param>
+    /// <param name="Rig">The rig pose expected (a key of <see cref="Rigs"/>), or "hidden".</param>
+    /// <param name="Buttons">The need buttons left interactable; null: the entry leaves them as they were.</param>
+    /// <param name="Mutes">The entry starts the 5 s listening pause.</param>
+    /// <param name="ClearsPromo">The entry spends the loader's ask for the promo panel.</param>
+    /// <param name="Saved">What "lastLoadedRoom" holds on disk after the entry; null: the entry did not save.</param>
     public sealed record Row(string Name, string From, string Entry, string Shown, string Hidden, string Rig, string Pet, string State,
-        string Ui, string? Interstitial, string? Banner, int? Saved, RoomManager.Rooms Recorded, float Toilet = 70f)
+        string? Buttons, bool Mutes, string? Interstitial, string? Banner, bool ClearsPromo, int? Saved, RoomManager.Rooms Recorded,
+        float Toilet = 70f)
     {
         public override string ToString() => Name;
     }
 
     private const string Rest = "livingRoom Kitchen WC BedRoom Supermarket";
+    private const string OtherUis = "livingroomUi kitchenUi wcUi BedRoomUi PresvlacenjeUi HaloweenUi";
+
+    private static string AllUisBut(string ui) => string.Join(' ', Words(OtherUis).Where(u => u != ui));
 
     public static TheoryData<Row> Entries => new()
     {
-        new("living room", "goToKitchen", "goToLivingRoom", "livingRoom UiStats CoinsIcon SenkaLevo SenkaDesno playHighLight playPercentButton",
-            "Kitchen WC BedRoom Supermarket Presvlacenje1 AgeGeneratorSoba SettingsSoba MiniGamesSoba HellowenRoom HaloweenCanvas eatCollider ZvukKolajder eatHighLight eatPercentButton",
-            "LivingRoomRig", "living", "Idle", "livingroomUi", "DnevnasobaLok", "ShowBanner", 0, RoomManager.Rooms.LivingRoom),
-        new("kitchen", "goToLivingRoom", "goToKitchen", "Kitchen UiStats CoinsIcon eatHighLight eatPercentButton",
-            "livingRoom WC BedRoom Supermarket SenkaLevo SenkaDesno eatCollider playHighLight playPercentButton",
-            "KitchenRig", "kitchen", "Idle", "kitchenUi", "KujnaLok", "ShowBanner", 2, RoomManager.Rooms.Kitchen),
-        new("WC, standing", "goToLivingRoom", "goToWC", "WC UiStats CoinsIcon SenkaLevo SenkaDesno wcHighLight wcPercentButton",
-            "livingRoom Kitchen BedRoom Supermarket Tus SleepPotion eatCollider playHighLight",
-            "WCRig", "wc", "Idle", "wcUi", null, "ShowBanner", 3, RoomManager.Rooms.WC),
+        new("living room", "goToKitchen", "goToLivingRoom", "livingRoom UiStats CoinsIcon SenkaLevo SenkaDesno playHighLight playPercentButton livingroomUi",
+            "Kitchen WC BedRoom Supermarket Presvlacenje1 AgeGeneratorSoba SettingsSoba MiniGamesSoba HellowenRoom HaloweenCanvas eatCollider ZvukKolajder " +
+            "eatHighLight wcHighLight sleepHighLight eatPercentButton wcPercentButton sleepPercentButton " + AllUisBut("livingroomUi"),
+            "living", "living", "Idle", "sleep wc eat", true, "DnevnasobaLok", "ShowBanner", true, 0, RoomManager.Rooms.LivingRoom),
+        new("kitchen", "gotoSettings", "goToKitchen", "Kitchen UiStats CoinsIcon eatHighLight eatPercentButton kitchenUi",
+            "livingRoom WC BedRoom Supermarket HaloweenCanvas HellowenRoom SenkaLevo SenkaDesno eatCollider ZvukKolajder playHighLight wcHighLight sleepHighLight " +
+            "playPercentButton wcPercentButton sleepPercentButton " + AllUisBut("kitchenUi"),
+            "kitchen", "kitchen", "Idle", "play sleep wc", true, "KujnaLok", "ShowBanner", true, 2, RoomManager.Rooms.Kitchen),
+        new("WC, standing", "gotoSettings", "goToWC", "WC UiStats CoinsIcon SenkaLevo SenkaDesno wcHighLight wcPercentButton wcUi",
+            "livingRoom Kitchen BedRoom Supermarket HaloweenCanvas HellowenRoom ZvukKolajder Tus SleepPotion eatCollider playHighLight eatHighLight sleepHighLight " +
+            "playPercentButton eatPercentButton sleepPercentButton " + AllUisBut("wcUi"),
+            "wc", "wc", "Idle", "play sleep eat", true, null, "ShowBanner", true, 3, RoomManager.Rooms.WC),
         new("WC, the toilet step seats the pet", "goToLivingRoom", "goToWC", "WC wcHighLight wcPercentButton",
-            "livingRoom Kitchen BedRoom Supermarket Tus", "WCRig", "toilet", "WcAnimSkace", "", null, "ShowBanner", 3, RoomManager.Rooms.WC, Toilet: 20f),
-        new("bedroom", "goToLivingRoom", "goToBedRoom", "BedRoom UiStats CoinsIcon sleepHighLight sleepPercentButton",
-            "livingRoom Kitchen WC Supermarket SenkaLevo SenkaDesno SleepPotion eatCollider ZvukKolajder playHighLight",
-            "BedRoomRig", "bedroom", "SpavacaIdleBudan", "BedRoomUi", "SpavacaLok", "ShowBanner", 4, RoomManager.Rooms.BedRoom),
+            "livingRoom Kitchen BedRoom Supermarket Tus " + OtherUis, "wc", "toilet", "WcAnimSkace", "", true, null, "ShowBanner", true, 3,
+            RoomManager.Rooms.WC, Toilet: 20f),
+        new("bedroom", "goToLivingRoom", "goToBedRoom", "BedRoom UiStats CoinsIcon sleepHighLight sleepPercentButton BedRoomUi",
+            "livingRoom Kitchen WC Supermarket HaloweenCanvas HellowenRoom SenkaLevo SenkaDesno SleepPotion eatCollider ZvukKolajder playHighLight eatHighLight " +
+            "wcHighLight playPercentButton eatPercentButton wcPercentButton " + AllUisBut("BedRoomUi"),
+            "bedroom", "bedroom", "SpavacaIdleBudan", "play wc eat", true, "SpavacaLok", "ShowBanner", true, 4, RoomManager.Rooms.BedRoom),
         new("supermarket", "goToKitchen", "goToSupermarket", "Supermarket KujnaBiraj",
-            "livingRoom Kitchen WC BedRoom CameraPosition UiStats CoinsIcon Presvlacenje1 SleepPotion",
-            "hidden", "supermarket", "Settings", "", "SupermarketLok", "HideBanner", 5, RoomManager.Rooms.Supermarket),
-        new("settings", "goToLivingRoom", "gotoSettings", "SettingsSoba", Rest + " MiniGamesSoba Presvlacenje1 HellowenRoom",
-            "LivingRoomRig", "living", "Settings", "livingroomUi", null, "HideBanner", null, RoomManager.Rooms.LivingRoom),
-        new("mini-game menu", "goToLivingRoom", "gotoMiniGames", "MiniGamesSoba UiStats", Rest + " SettingsSoba HellowenRoom",
-            "LivingRoomRig", "dressing", "miniGame", "livingroomUi", null, "HideBanner", null, RoomManager.Rooms.MiniGames),
-        new("dressing room", "goToLivingRoom", "goToPresvlacenje", "Presvlacenje1 SenkaLevo SenkaDesno", Rest + " UiStats HellowenRoom",
-            "PresvlacenjeRig", "dressing", "IdlePresvlacenje", "PresvlacenjeUi", null, "HideBanner", null, RoomManager.Rooms.Presvlacenje),
-        new("age screen", "goToLivingRoom", "goToAge", "Presvlacenje1 CameraPosition", Rest + " SettingsSoba MiniGamesSoba AgeGeneratorSoba HellowenRoom",
-            "LivingRoomRig", "dressing", "Settings", "livingroomUi", null, null, null, RoomManager.Rooms.AgeGenerator),
-        new("seasonal room", "goToLivingRoom", "gotoHalloween", "HellowenRoom HaloweenCanvas SenkaLevo SenkaDesno",
-            "livingRoom SettingsSoba Presvlacenje1 MiniGamesSoba UiStats", "HalloweenRig", "halloween", "Hallowen Iddle", "", null, null, null,
-            RoomManager.Rooms.LivingRoom),
+            "livingRoom Kitchen WC BedRoom HaloweenCanvas HellowenRoom CameraPosition UiStats CoinsIcon Presvlacenje1 SleepPotion ZvukKolajder " +
+            "kitchenUi livingroomUi BedRoomUi wcUi HaloweenUi",
+            "hidden", "supermarket", "Settings", null, true, "SupermarketLok", "HideBanner", true, 5, RoomManager.Rooms.Supermarket),
+        new("settings", "goToKitchen", "gotoSettings", "SettingsSoba", Rest + " MiniGamesSoba Presvlacenje1 HaloweenCanvas HellowenRoom ZvukKolajder",
+            "kitchen", "kitchen", "Settings", null, true, null, "HideBanner", true, null, RoomManager.Rooms.LivingRoom),
+        new("mini-game menu", "goToKitchen", "gotoMiniGames", "MiniGamesSoba UiStats", Rest + " SettingsSoba HaloweenCanvas HellowenRoom ZvukKolajder",
+            "kitchen", "dressing", "miniGame", null, true, null, "HideBanner", true, null, RoomManager.Rooms.MiniGames),
+        new("dressing room", "goToLivingRoom", "goToPresvlacenje", "Presvlacenje1 SenkaLevo SenkaDesno PresvlacenjeUi",
+            Rest + " UiStats HaloweenCanvas HellowenRoom ZvukKolajder " + AllUisBut("PresvlacenjeUi"),
+            "dressing", "dressing", "IdlePresvlacenje", null, false, null, "HideBanner", true, null, RoomManager.Rooms.Presvlacenje),
+        new("age screen", "goToKitchen", "goToAge", "Presvlacenje1 CameraPosition", Rest + " SettingsSoba MiniGamesSoba HellowenRoom HaloweenCanvas",
+            "kitchen", "dressing", "Settings", null, false, null, null, false, null, RoomManager.Rooms.AgeGenerator),
+        new("seasonal room", "goToKitchen", "gotoHalloween", "HellowenRoom HaloweenCanvas SenkaLevo SenkaDesno",
+            "livingRoom SettingsSoba Presvlacenje1 MiniGamesSoba UiStats livingroomUi kitchenUi wcUi BedRoomUi PresvlacenjeUi", "seasonal", "halloween",
+            "Hallowen Iddle", null, false, null, null, false, null, RoomManager.Rooms.Kitchen),
     };
 
     [Theory]
     [MemberData(nameof(Entries))]
     public void Entry_SwitchesPosesShowsAndRemembers(Row row)
     {
-        using var house = new TestHouse(TestHouse.Saved(50f, 50f, row.Toilet, 50f));
+        using var house = new TestHouse(TestHouse.Saved(50f, 50f, row.Toilet, 50f), onDisk: true);
         house.Frames(1);
         var room = house.Room;
         Run(room, row.From);
+        house.Frames(1, Step);
+        // Every effect the row checks starts absent.
+        foreach (var name in Words(row.Shown)) Object(room, name).SetActive(false);
+        foreach (var name in Words(row.Hidden)) Object(room, name).SetActive(true);
+        var buttons = Buttons(room);
+        var interactable = row.Buttons is null ? new[] { true, false, true, false } : NeedButtons.Select(b => !Words(row.Buttons).Contains(b)).ToArray();
+        for (var i = 0; i < buttons.Length; i++) buttons[i].Interactable = interactable[i];
+        if (row.Buttons is not null) interactable = interactable.Select(x => !x).ToArray();
+        if (row.Rig == "wc") room.RigCamera!.Orthographic = true;
+        MikControl.udarac = false;
+        Loading.Interstitial = true;
         house.Prefs.SetInt(RoomManager.LastLoadedRoomKey, Untouched);
+        house.Prefs.Save();
         var calls = house.HostCalls.Length;
 
         Run(room, row.Entry);
@@ -77,10 +118,12 @@ public sealed class RoomEntryTests
         Assert.Equal(Words(row.Shown), ShownOf(room, Words(row.Shown)));
         Assert.Empty(ShownOf(room, Words(row.Hidden)));
         if (row.Rig == "hidden") Assert.False(RoomManager.IsShown(room.CameraPosition));
-        else AssertRig(room, Rig(room, row.Rig));
+        else AssertRig(room, Rigs[row.Rig]);
         AssertPet(room, row.Pet);
         Assert.Equal(row.State, house.Player.anim!.GetState(0).Name);
-        Assert.Equal(row.Ui.Length == 0 ? Array.Empty<string>() : new[] { row.Ui }, ShownOf(room, InterfaceRoots));
+        Assert.Equal(interactable, buttons.Select(b => b.Interactable).ToArray());
+        Assert.Equal(row.Mutes, MikControl.udarac);
+        Assert.Equal(!row.ClearsPromo, Loading.Interstitial);
 
         var made = house.HostCalls[calls..];
         var adverts = made.Where(c => c.StartsWith(HostMethods.Interstitial + " ", StringComparison.Ordinal)).ToArray();
@@ -88,8 +131,17 @@ public sealed class RoomEntryTests
         var banner = made.LastOrDefault(c => c.StartsWith("ShowBanner", StringComparison.Ordinal) || c.StartsWith("HideBanner", StringComparison.Ordinal));
         Assert.Equal(row.Banner, banner?.Split(' ')[0]);
 
-        Assert.Equal(row.Saved ?? Untouched, house.Prefs.GetInt(RoomManager.LastLoadedRoomKey));
+        Assert.Equal(row.Saved ?? Untouched, StoredOnDisk(house, RoomManager.LastLoadedRoomKey));
         Assert.Equal(row.Recorded, room.LastLoadedRoom);
+    }
+
+    private static PetHouse.Engine.Ui.UiButton[] Buttons(RoomManager room) => new[] { room.PlayButton!, room.SleepButton!, room.WcButton!, room.EatButton! };
+
+    // What the file holds, not what the store has in memory: an entry that saves the room flushes it.
+    private static int StoredOnDisk(TestHouse house, string key)
+    {
+        using var doc = System.Text.Json.JsonDocument.Parse(File.ReadAllText(Path.Combine(house.Folder!, PetHouse.Engine.Prefs.PreferenceStore.FileName)));
+        return doc.RootElement.GetProperty("int").GetProperty(key).GetInt32();
     }
 
     /// <summary>What changes an entry: the coin shop open over the room, a sleeping pet, a modal offer.</summary>

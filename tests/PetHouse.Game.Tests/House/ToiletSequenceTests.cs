@@ -62,6 +62,26 @@ public sealed class ToiletSequenceTests
         Assert.Equal(0, house.Prefs.GetInt("WcBrojac", -1));
     }
 
+    [Theory]
+    [InlineData(true, 0.125f)]
+    [InlineData(false, 0.065f)]
+    public void Restore_StepsEveryEighthOfASecond_OrFasterOnTheFirstLaunch(bool firstLaunchOver, float interval)
+    {
+        using var house = new TestHouse(p =>
+        {
+            TestHouse.Saved(50f, 50f, 20f, 50f)(p);
+            if (!firstLaunchOver) p.DeleteKey(PlayerManager.FirstLaunchKey);
+        });
+        house.DecaySpeeds(Never, Never, Never, Never);
+        house.Frames(1);
+        house.Wc.value = 20f;
+
+        house.Room.goToWC();
+        house.Run(1.3f, 0.005f);
+
+        Assert.InRange(house.Wc.value - 20f, 1.3f / interval - 1f, 1.3f / interval + 1f);
+    }
+
     [Fact]
     public void FirstVisit_PicksItsAnimation_PlaysTheSound_ThenGetsUpWhenTheNeedIsFilled()
     {
