@@ -135,7 +135,7 @@ public static class AppOptionsParser
                 case "--fps":
                     if (!int.TryParse(value, NumberStyles.None, CultureInfo.InvariantCulture, out var fps) || fps > 1000)
                     {
-                        error = $"option --fps needs frames a second, 0 (uncapped) to 1000 (got '{value}')";
+                        error = $"option --fps needs frames a second, 0 (uncapped) to 1000 (got {LogText.Quote(value)})";
                         return null;
                     }
                     o = o with { Fps = fps };
@@ -143,7 +143,7 @@ public static class AppOptionsParser
                 case "--msaa":
                     if (!MultisamplingChoice.TryParse(value, out var msaa))
                     {
-                        error = $"option --msaa needs auto, on or off (got '{value}')";
+                        error = $"option --msaa needs auto, on or off (got {LogText.Quote(value)})";
                         return null;
                     }
                     o = o with { Multisampling = msaa };

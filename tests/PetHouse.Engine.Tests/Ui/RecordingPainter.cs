@@ -34,9 +34,18 @@ internal sealed class RecordingPainter : IUiPainter
     public void DrawTexture(Texture texture, RectF dest, RectF uv, Color tint) => Calls.Add(new Paint("texture", dest, tint) { Uv = uv, Texture = texture });
 
     public void DrawText(string text, Vector2 position, float size, Color color) =>
-        Calls.Add(new Paint("text", new RectF(position.X, position.Y, MeasureText(text, size).X, size), color) { Text = text, Size = size });
+        Calls.Add(new Paint("text", new RectF(position.X, position.Y, Width(text, size), size), color) { Text = text, Size = size });
 
-    public Vector2 MeasureText(string text, float size) => new(text.Length * size * 0.5f, size);
+    /// <summary>Calls to <see cref="MeasureText"/> so far: the work a text's layout costs.</summary>
+    public int Measures { get; private set; }
+
+    public Vector2 MeasureText(string text, float size)
+    {
+        Measures++;
+        return new Vector2(Width(text, size), size);
+    }
+
+    private static float Width(string text, float size) => text.Length * size * 0.5f;
 
     public void PushClip(RectF rect)
     {
