@@ -33,7 +33,7 @@ internal static class HouseRun
 
     public sealed record Result(double WindowMs, double BuildMs, double FirstFrameMs, double FromProcessStartMs, string Renderer, bool Multisampled, IReadOnlyList<Row> Rows);
 
-    public static Result Measure(int frames, int warmup, Multisampling multisampling, string? shotDir, bool rooms = true)
+    public static Result Measure(int frames, int warmup, Multisampling multisampling, string? shotDir, bool rooms = true, string? only = null)
     {
         var clock = Stopwatch.StartNew();
         var engine = new EngineCore();
@@ -54,6 +54,7 @@ internal static class HouseRun
         var bare = new BareMeshLoop();
         foreach (var (room, go) in rooms ? Rooms : [])
         {
+            if (only is not null && room != only) continue;
             var manager = engine.Objects.FindFirst<RoomManager>() ?? throw new InvalidOperationException("the house has no RoomManager");
             go(manager);
             for (var i = 0; i < SettleFrames + warmup; i++) Frame(engine, backend);

@@ -8,7 +8,7 @@ namespace PetHouse.Benchmarks;
 /// Raylib loop drawing the meshes that room submitted, in the same window; the time to the first house frame;
 /// (2) the demonstration scene through the engine against a bare loop drawing its shapes (like for like).
 /// Options: --frames N (default 300), --warmup N (default 60), --msaa auto|on|off (default auto),
-/// --shots DIR (a picture of each room), --demo-only, --house-only, --startup-only; --language-table MB measures
+/// --shots DIR (a picture of each room), --demo-only, --house-only, --startup-only, --room NAME (that room only); --language-table MB measures
 /// instead what a language table with one text of that many megabytes costs a frame of labels.
 /// </summary>
 internal static class Program
@@ -21,6 +21,7 @@ internal static class Program
         string? shots = null;
         bool house = true, demo = true, startupOnly = false;
         int? tableMegabytes = null;
+        string? room = null;
         for (var i = 0; i < args.Length; i++)
         {
             var next = i + 1 < args.Length ? args[i + 1] : null;
@@ -46,6 +47,11 @@ internal static class Program
                     tableMegabytes = mb;
                     i++;
                     break;
+                case "--room" when next is not null:
+                    room = next;
+                    demo = false;
+                    i++;
+                    break;
                 case "--demo-only":
                     house = false;
                     break;
@@ -57,7 +63,7 @@ internal static class Program
                     startupOnly = true;
                     break;
                 default:
-                    Console.Error.WriteLine($"unknown or incomplete option '{args[i]}' (use --frames N, --warmup N, --msaa auto|on|off, --shots DIR, --demo-only, --house-only, --startup-only, --language-table MB)");
+                    Console.Error.WriteLine($"unknown or incomplete option '{args[i]}' (use --frames N, --warmup N, --msaa auto|on|off, --shots DIR, --demo-only, --house-only, --startup-only, --room NAME, --language-table MB)");
                     return 2;
             }
         }
@@ -70,7 +76,7 @@ internal static class Program
         Console.WriteLine($"{DateTime.UtcNow:yyyy-MM-dd HH:mm} UTC, {Environment.ProcessorCount} cores, load {Load()}; window 540x960, no frame cap, {frames} frames measured after {warmup} warm-up frames");
         if (house)
         {
-            var r = HouseRun.Measure(frames, warmup, msaa, shots, !startupOnly);
+            var r = HouseRun.Measure(frames, warmup, msaa, shots, !startupOnly, room);
             Console.WriteLine($"renderer: {r.Renderer}, multisampling {(r.Multisampled ? "on" : "off")}");
             Console.WriteLine($"start-up: window {r.WindowMs:F0} ms, house built {r.BuildMs:F0} ms and its first frame drawn {r.FirstFrameMs:F0} ms, {r.FromProcessStartMs:F0} ms from process start");
             Console.WriteLine();

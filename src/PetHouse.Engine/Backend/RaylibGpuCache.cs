@@ -21,6 +21,12 @@ internal sealed class RaylibGpuCache : IDisposable
     private readonly List<(WeakReference Owner, GpuMesh Copy)> _meshList = new();
     private int _frames;
 
+    /// <summary>
+    /// Blend within the nearest smaller copy only, not between two: half the sampling work, for software
+    /// renderers, at the price of a faint seam where one copy gives way to the next.
+    /// </summary>
+    public bool CheapMipmaps { get; set; }
+
     public Texture2D Texture(EngineTexture texture)
     {
         if (!_textures.TryGetValue(texture, out var gpu))
@@ -71,7 +77,7 @@ internal sealed class RaylibGpuCache : IDisposable
         _meshList.Clear();
     }
 
-    private static unsafe void Upload(EngineTexture texture, GpuTexture gpu)
+    private unsafe void Upload(EngineTexture texture, GpuTexture gpu)
     {
         var sameSize = gpu.Handle.Id != 0 && gpu.Handle.Width == texture.Width && gpu.Handle.Height == texture.Height && gpu.Mipmaps == texture.Mipmaps;
         fixed (byte* px = texture.Pixels)
@@ -94,7 +100,7 @@ internal sealed class RaylibGpuCache : IDisposable
         gpu.Mipmaps = texture.Mipmaps;
         var filter = texture.Filter == Rendering.TextureFilter.Pixel
             ? Raylib_cs.TextureFilter.Point
-            : texture.Mipmaps ? Raylib_cs.TextureFilter.Trilinear : Raylib_cs.TextureFilter.Bilinear;
+            : texture.Mipmaps && !CheapMipmaps ? Raylib_cs.TextureFilter.Trilinear : Raylib_cs.TextureFilter.Bilinear;
         Raylib.SetTextureFilter(handle, filter);
         Raylib.SetTextureWrap(handle, texture.Repeat ? TextureWrap.Repeat : TextureWrap.Clamp);
         gpu.Version = texture.Version;

@@ -68,7 +68,7 @@ public sealed class RaylibRenderBackend : IRenderBackend
         Raylib.SetExitKey(KeyboardKey.Null);
         Raylib.SetTargetFPS(settings.TargetFps);
         Raylib.SetWindowMinSize(180, 180);
-        _gpu = new RaylibGpuCache();
+        _gpu = new RaylibGpuCache { CheapMipmaps = MultisamplingChoice.IsSoftwareRenderer(RendererName) };
         _scene = new RaylibSceneDrawer(_gpu);
         _painter = new RaylibUiPainter(_gpu);
         _input = new RaylibInputDevice();
