@@ -29,6 +29,9 @@ public class HouseRouteTests
         ("settings", Bar(7)),
         ("mini-games", $"{Back}\nwait 0.5\n{Bar(6)}"),
         ("living-room-again", Back),
+        // The seasonal room's button stands under "More games", 960, 545; its back button is where the side rooms' is.
+        ("seasonal-room", "tap 960 545"),
+        ("living-room-after-seasonal", Back),
         // Two swipes to the right carry the view to its left end, where the WC door is; then a tap on the door.
         ("living-room-wc-door", "drag 100 1000 1000 1000 0.5\nwait 0.3\ndrag 100 1000 1000 1000 0.5"),
         ("wc-by-door", "tap 400 1000"),
