@@ -49,6 +49,15 @@ public static class RewardIcons
         p.Ring(V(64, 64), 52, 6, Color.White.WithAlpha(0.8f));
     });
 
+    /// <summary>A fat white arrow with a dark edge, pointing left or right, for the plates' paging buttons.</summary>
+    public static Texture Arrow(ResourceLibrary resources, bool left) => Make(resources, left ? "arrow-left" : "arrow-right", 64, 64, p =>
+    {
+        Vector2 X(float x, float y) => left ? V(64 - x, y) : V(x, y);
+        var arrow = new[] { X(14, 24), X(32, 24), X(32, 12), X(54, 32), X(32, 52), X(32, 40), X(14, 40) };
+        Poly(p, Grow(arrow, 3f), Outline);
+        Poly(p, arrow, Color.White);
+    });
+
     /// <summary>A shiny coin with a star stamped on it.</summary>
     public static Texture Coin(ResourceLibrary resources) => Make(resources, "coin", 64, 64, p =>
     {

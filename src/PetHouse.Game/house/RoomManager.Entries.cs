@@ -176,8 +176,7 @@ public partial class RoomManager
         Loading.Interstitial = false;
     }
 
-    // Puts back what the plates held and fills them again from the stock. The stock drops the foods used up;
-    // laying the plates themselves comes with the plates' own operations.
+    // Puts back what the plates held and fills them again from the stock, dropping the foods used up.
     private void RefillPlates()
     {
         if (Managers.Inventory is not { } inventory)
@@ -185,7 +184,9 @@ public partial class RoomManager
             Log.Warning("RoomManager: no inventory manager; the kitchen plates stay as they are.");
             return;
         }
+        inventory.HideFoodContainers();
         inventory.DeleteItems();
+        inventory.InstantiateItem();
     }
 
     private static void PlateAt(SceneObject? plate, SceneObject? spot)

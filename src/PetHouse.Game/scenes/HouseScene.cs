@@ -70,6 +70,7 @@ public static class HouseScene
         var kitchen = rooms.Kitchen;
         (room.Hrana1, room.Hrana2, room.Hrana3) = (kitchen.Plates[0].Plate, kitchen.Plates[1].Plate, kitchen.Plates[2].Plate);
         (room.PozicijalevoKujna, room.PozicijadesnoKujna, room.PozicijacentarKujna) = (kitchen.PozicijalevoKujna, kitchen.PozicijadesnoKujna, kitchen.PozicijacentarKujna);
+        KitchenPlatesBuilder.Wire(scene, managers.GetComponent<InventoryManager>()!, kitchen, room.kitchenUi);
     }
 
     private static void Needs(SceneObject managers, HouseInterface.Needs bars)

@@ -135,10 +135,16 @@ public sealed class WalletAndStockTests
 
     [Theory]
     [InlineData("", new string[0], new int[0], false)]
-    [InlineData("food-fruits-1-Apple*3*food-drinks-2-Milk*0*", new[] { "food-fruits-1-Apple", "food-drinks-2-Milk" }, new[] { 3, 1 }, false)]
-    [InlineData("food-fruits-1-Apple*x*", new[] { "food-fruits-1-Apple" }, new[] { 1 }, true)]
-    [InlineData("food-fruits-1-Apple*2*food-meals-4-Soup", new[] { "food-fruits-1-Apple", "food-meals-4-Soup" }, new[] { 2, 1 }, true)]
-    public void StockLoad_ReadsTheSavedString_KeepingWhatADamagedOneHolds(string saved, string[] ids, int[] counts, bool warns)
+    [InlineData("food-fruits-1-Apple*3*food-drinks-2-Milk*0*", new[] { "food-fruits-1-Apple" }, new[] { 3 }, false)]   // nothing left of a food at 0
+    [InlineData("food-fruits-1-Apple*x*", new string[0], new int[0], true)]
+    [InlineData("food-fruits-1-Apple*2*food-drinks-2-Milk", new[] { "food-fruits-1-Apple" }, new[] { 2 }, true)]      // a food without its count
+    [InlineData("food-fruits-1-Apple*2*food-drinks-2-Milk*-4*food-desserts-1-Cake*1*", new[] { "food-fruits-1-Apple", "food-desserts-1-Cake" }, new[] { 2, 1 }, true)]
+    [InlineData("food-fruits-1-Apple*2*food-drinks-2-Milk*1", new[] { "food-fruits-1-Apple", "food-drinks-2-Milk" }, new[] { 2, 1 }, true)]   // no final asterisk
+    [InlineData("*3*food-fruits-1-Apple*1*", new[] { "food-fruits-1-Apple" }, new[] { 1 }, true)]
+    [InlineData("food-fruits-1-Apple*2*food-fruits-1-Apple*3*", new[] { "food-fruits-1-Apple" }, new[] { 5 }, false)]
+    [InlineData("food-fruits-1-Apple*2*old-pizza-9-Slice*4*", new[] { "food-fruits-1-Apple" }, new[] { 2 }, true)]   // unknown foods are kept aside
+    [InlineData("**", new string[0], new int[0], true)]
+    public void StockLoad_ReadsTheSavedString_KeepingWhatParses_WithOneWarning(string saved, string[] ids, int[] counts, bool warns)
     {
         using var log = new LogCapture();
         using var house = new TestHouse(p => p.SetString(InventoryManager.ItemsKey, saved));
@@ -146,7 +152,7 @@ public sealed class WalletAndStockTests
         var stock = Managers.Inventory!;
         Assert.Equal(ids, stock.GetItemList());
         Assert.Equal(counts, ids.Select(stock.GetItemCount));
-        Assert.Equal(warns, log.Warnings.Any(w => w.Contains(InventoryManager.ItemsKey)));
+        Assert.Equal(warns ? 1 : 0, log.Warnings.Count(w => w.Contains(InventoryManager.ItemsKey)));
     }
 
     [Fact]
