@@ -253,7 +253,7 @@ public sealed partial class AnimationController
             {
                 if (!IsDestroyed && Owner.ActiveInHierarchy)
                 {
-                    Engine.Messages.Send(Owner, n.Event.Method, n.Event.Argument, n.Event.HasArgument, false);
+                    Engine.Messages.Send(Owner, n.Event.Method, n.Event.Argument, n.Event.HasArgument, false, startsRoutines: true);
                 }
                 continue;
             }

@@ -5,7 +5,8 @@ namespace PetHouse.Engine.Animation;
 /// <summary>
 /// Plays the states of a <see cref="ControllerSetup"/> on its object: layers of states whose clips pose the
 /// object and its children, transitions driven by parameters, cross-fades, and clip events that call the
-/// object's components by name. Evaluated once a frame by the engine's animation phase while enabled; disabling
+/// object's components by name (an iterator method named by an event starts as that component's timed routine).
+/// Evaluated once a frame by the engine's animation phase while enabled; disabling
 /// it freezes the pose where it is.
 /// <para>
 /// <see cref="Play"/> and <see cref="CrossFade"/> take effect at the layer's next evaluation (this frame's, when

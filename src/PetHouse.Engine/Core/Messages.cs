@@ -18,12 +18,13 @@ public sealed class Messages
     /// when <paramref name="toChildren"/>). With an argument, a method taking one parameter of a fitting type is
     /// preferred and a parameterless one is used otherwise. Inactive objects receive nothing.
     /// </summary>
+    /// <param name="startsRoutines">An iterator method found is started as the component's timed routine, as clip events do.</param>
     /// <returns>True when at least one method was called.</returns>
-    public bool Send(SceneObject target, string methodName, object? argument, bool hasArgument, bool toChildren)
+    public bool Send(SceneObject target, string methodName, object? argument, bool hasArgument, bool toChildren, bool startsRoutines = false)
     {
         ArgumentNullException.ThrowIfNull(target);
         ArgumentNullException.ThrowIfNull(methodName);
-        var any = SendTo(target, methodName, argument, hasArgument, toChildren);
+        var any = SendTo(target, methodName, argument, hasArgument, toChildren, startsRoutines);
         if (!any) target.Engine.LogOnce(LogLevel.Debug, "msg:" + target.Name + ":" + methodName, $"No receiver for message '{methodName}' on '{target.Name}'");
         return any;
     }
@@ -65,7 +66,7 @@ public sealed class Messages
         }
     }
 
-    private bool SendTo(SceneObject o, string name, object? argument, bool hasArgument, bool toChildren)
+    private bool SendTo(SceneObject o, string name, object? argument, bool hasArgument, bool toChildren, bool startsRoutines)
     {
         if (!o.ActiveInHierarchy) return false;
         var any = false;
@@ -76,16 +77,30 @@ public sealed class Messages
             var m = Pick(c.GetType(), name, argument, hasArgument);
             if (m is null) continue;
             any = true;
-            InvokeSafely(m, c, m.GetParameters().Length == 1 ? new[] { argument } : null);
+            var args = m.GetParameters().Length == 1 ? new[] { argument } : null;
+            if (startsRoutines && typeof(IEnumerator).IsAssignableFrom(m.ReturnType)) StartSafely(m, c, args);
+            else InvokeSafely(m, c, args);
         }
         if (toChildren)
         {
             foreach (var child in o.Transform.Children.ToArray())
             {
-                any |= SendTo(child.Owner, name, argument, hasArgument, true);
+                any |= SendTo(child.Owner, name, argument, hasArgument, true, startsRoutines);
             }
         }
         return any;
+    }
+
+    private static void StartSafely(MethodInfo method, Component target, object?[]? args)
+    {
+        try
+        {
+            if (method.Invoke(target, args) is IEnumerator routine) target.StartRoutine(routine);
+        }
+        catch (TargetInvocationException ex) when (ex.InnerException is not null)
+        {
+            Log.Error($"{target}.{method.Name} failed: {ex.InnerException}");
+        }
     }
 
     private MethodInfo? Pick(Type type, string name, object? argument, bool hasArgument)

@@ -1,22 +1,28 @@
+using System.Collections;
 using System.Numerics;
 using PetHouse.Engine;
 using PetHouse.Engine.Animation;
 using PetHouse.Engine.Audio;
 using PetHouse.Engine.Core;
 using PetHouse.Engine.Input;
+using PetHouse.Engine.Routines;
 using PetHouse.Game.House;
+using PetHouse.Game.Pet;
 
 namespace PetHouse.Game.Core;
 
 /// <summary>
-/// Petting on the pet's belly collider: every frame the finger stays down after a press is a stroke, worth at
-/// most one play point (and one experience point) per step of the play need; a short touch is a tap that
-/// alternates two belly reactions.
+/// Petting on the pet's belly collider: a press mutes listening for 10 s; every frame the finger stays down after
+/// it is a stroke, worth at most one play point (and one experience point) per step of the play need; a short
+/// touch is a tap that alternates two belly reactions.
 /// </summary>
 public class Play : Component
 {
     /// <summary>A release after less stroking than this is a tap.</summary>
     public const float TapSeconds = 0.5f;
+
+    /// <summary>Seconds a press mutes listening.</summary>
+    public const float PauseSeconds = 10f;
 
     private AnimationController? _anim;
     private float _cnt;
@@ -39,8 +45,26 @@ public class Play : Component
         _anim = Managers.Player?.anim;
     }
 
-    // The press itself only mutes listening, which comes with the voice repeat; the stroke has its own guards.
-    protected override void OnPointerDown(PointerEvent e) => _held = true;
+    /// <summary>Mutes listening for 10 s; overlapping pauses share one flag, the first to end clears it.</summary>
+    public IEnumerator Stop()
+    {
+        MikControl.udarac = true;
+        yield return Wait.Seconds(PauseSeconds);
+        MikControl.udarac = false;
+    }
+
+    protected override void OnPointerDown(PointerEvent e)
+    {
+        _held = true;
+        var room = Managers.Room;
+        if (room is null) return;
+        if (Foam() || RoomManager.IsShown(room.SettingsSoba) || RoomManager.IsShown(room.ShopPanel) || RoomManager.IsShown(room.OdgledaoVideoPanel) ||
+            RoomManager.IsShown(room.InterStitial) || RoomManager.IsShown(room.odgledaoNapitakSpavanje) || RoomManager.IsShown(room.Presvlacenje1) ||
+            State() == "nastavak wc izlazi" || Managers.Player?.wc?.numberTwo == true || State() == "WcIzlazi")
+            return;
+        StartRoutine(nameof(Stop));
+        room.StopandStartMic();
+    }
 
     protected override void OnFrame()
     {
@@ -69,7 +93,7 @@ public class Play : Component
             _anim?.Play("Arrangment");
             PlaySound();
         }
-        if (RoomManager.IsShown(room.SettingsSoba) || RoomManager.IsShown(room.ShopPanel) || RoomManager.IsShown(room.OdgledaoVideoPanel) ||
+        if (Foam() || RoomManager.IsShown(room.SettingsSoba) || RoomManager.IsShown(room.ShopPanel) || RoomManager.IsShown(room.OdgledaoVideoPanel) ||
             RoomManager.IsShown(room.InterStitial) || RoomManager.IsShown(room.odgledaoNapitakSpavanje))
             return;
         if (LeavingToilet() || player.wc?.numberTwo == true || RoomManager.IsShown(room.Age) || RoomManager.IsShown(room.Kitchen) ||
@@ -81,9 +105,16 @@ public class Play : Component
         {
             _anim?.Play("mazenje");
             _anim?.SetInt("Mazenje", 0);
-            // The second ask of the same frame is dropped by the step lock, as every ask during a step is.
-            player.play?.IncPlayValue();
+            StartRoutine(nameof(MazenjeAdd));
         }
+    }
+
+    /// <summary>Asks for one more play step at once, then waits a moment.</summary>
+    public IEnumerator MazenjeAdd()
+    {
+        // The ask of the same frame as the stroke's is dropped by the step lock, as every ask during a step is.
+        Managers.Player?.play?.IncPlayValue();
+        yield return Wait.Seconds(0.1f);
     }
 
     private void Release()
@@ -91,13 +122,14 @@ public class Play : Component
         var room = Managers.Room;
         if (room is null) return;
         // A refused release keeps the stroking time for the next touch.
-        if (OnToilet(room) || RoomManager.IsShown(room.OdgledaoVideoPanel) || RoomManager.IsShown(room.ShopPanel) ||
+        if (OnToilet(room) || Foam() || RoomManager.IsShown(room.OdgledaoVideoPanel) || RoomManager.IsShown(room.ShopPanel) ||
             RoomManager.IsShown(room.Presvlacenje1) || RoomManager.IsShown(room.InterStitial) || RoomManager.IsShown(room.odgledaoNapitakSpavanje) ||
             RoomManager.IsShown(Managers.Level?.levelUpCanvas))
             return;
         if (RoomManager.IsShown(room.Age) || RoomManager.IsShown(room.BedRoom) || RoomManager.IsShown(room.Kitchen) ||
             Managers.Wardrobe?.isActiveWarderobe == true)
             return;
+        room.StopandStartMic();
         if (room.Age1 == 0 && _cnt < TapSeconds)
         {
             Brojac += 1;
@@ -108,6 +140,7 @@ public class Play : Component
         }
         else
         {
+            room.StopandStartMic();
             _anim?.CrossFade("mazenje3", 0.07f);
             Log.Debug("Zovi");
             PlaySound();
@@ -121,6 +154,8 @@ public class Play : Component
         Igrac.Clip = None1;
         Igrac.Play();
     }
+
+    private bool Foam() => PetGuards.FoamOnPet(Engine);
 
     private string State() => _anim?.GetState(0).Name ?? "";
 

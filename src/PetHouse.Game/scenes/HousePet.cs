@@ -1,12 +1,14 @@
+using System.Numerics;
 using PetHouse.Engine.Animation;
 using PetHouse.Engine.Audio;
 using PetHouse.Engine.Core;
 using PetHouse.Engine.Physics;
 using PetHouse.Engine.Rendering;
 using PetHouse.Engine.Scenes;
+using PetHouse.Engine.Ui;
 using PetHouse.Game.Art;
 using PetHouse.Game.Core;
-using PetHouse.Game.Scenes.House;
+using PetHouse.Game.Pet;
 using P = PetHouse.Game.Scenes.House.HousePlacement;
 using V = PetHouse.Game.Scenes.HouseSceneValues;
 
@@ -15,15 +17,19 @@ namespace PetHouse.Game.Scenes;
 /// <summary>
 /// Builds the pet ("Character"), standing in the living room as the first launch shows it. It stands at the
 /// scene's root, so its poses relative to its parent are scene poses and a spot set is the spot read back. With
-/// it: the figure, its animator, its feet shadows, the mouth that feeding aims at, the sound trigger over it,
-/// its two voices and the belly to stroke.
+/// it: the figure and its touchable parts, its animator and sound player, its feet shadows, the mouth that
+/// feeding aims at, the sound trigger over it, its two voices, the belly to stroke and the scratch marks a hand
+/// tap leaves on the screen.
 /// </summary>
 internal static class HousePet
 {
     public sealed record Pet(
-        SceneObject Character, PetFigureParts Parts, AnimationController Anim,
+        SceneObject Character, PetFigureParts Parts, AnimationController Anim, CharacterSoundPlayer Sounds,
         SceneObject ShadowLeft, SceneObject ShadowRight, SceneObject MouthTarget, SceneObject SoundTrigger,
-        AudioSource Voice, AudioSource SecondVoice, Play Belly);
+        AudioSource Voice, AudioSource SecondVoice, Play Belly, HeadTouch Head, HandTouch[] Hands, touchFoot FootLeft, foottouchl FootRight,
+        rep Tail, ZubboSmrdi Model);
+
+    public const string ScratchCanvasName = "GrebanjeCanvas";
 
     public static Pet Build(Scene scene)
     {
@@ -32,10 +38,6 @@ internal static class HousePet
         character.Transform.Position = P.CharacterLivingRoomPostion;
         character.Transform.EulerAngles = P.CharacterLivingRoomRotation;
         character.Transform.LocalScale = P.NormalScale;
-
-        var kit = new ArtKit(scene);
-        var shadowLeft = Shadow(kit, character, "SenkaLevo", V.ShadowLeftPosition);
-        var shadowRight = Shadow(kit, character, "SenkaDesno", V.ShadowRightPosition);
 
         var mouth = scene.CreateObject("eatCollider", parts.Head);
         mouth.Transform.Position = parts.Mouth.Transform.Position;
@@ -49,20 +51,64 @@ internal static class HousePet
         box.IsTrigger = true;
         trigger.SetActive(false);
 
+        // The first source is the sound player's; the second carries the petting and the body's laugh.
         var voice = character.AddComponent<AudioSource>();
         var secondVoice = character.AddComponent<AudioSource>();
-        var belly = parts.Belly.AddComponent<Play>();
-        belly.Igrac = secondVoice;
+        var sounds = character.AddComponent<CharacterSoundPlayer>();
+        PetSounds.Fill(sounds);
 
         var anim = character.AddComponent<AnimationController>();
-        anim.Setup = PetAnimator.Create(parts);
-        return new Pet(character, parts, anim, shadowLeft, shadowRight, mouth, trigger, voice, secondVoice, belly);
+        anim.Setup = PetAnimator.Create(parts, character);
+        var idle = character.AddComponent<PetRoomIdle>();
+        idle.anim = anim;
+        idle.MoodLayer = PetAnimator.MoodLayer;
+        var eyes = character.AddComponent<PetEyes>();
+        (eyes.left, eyes.right) = (parts.EyeLeftMaterial, parts.EyeRightMaterial);
+
+        var belly = parts.Belly.AddComponent<Play>();
+        belly.Igrac = secondVoice;
+        belly.None1 = PetSounds.Petting();
+        var model = parts.Body.AddComponent<ZubboSmrdi>();
+        (model.MusicLive, model.Anim_1, model._anim) = (secondVoice, sounds.Anim_1, anim);
+
+        return new Pet(character, parts, anim, sounds,
+            character.Transform.Find(PetFigureBuilder.ShadowLeftName)!.Owner, character.Transform.Find(PetFigureBuilder.ShadowRightName)!.Owner,
+            mouth, trigger, voice, secondVoice, belly, parts.Head.AddComponent<HeadTouch>(),
+            new[] { parts.HandLeft.AddComponent<HandTouch>(), parts.HandRight.AddComponent<HandTouch>() },
+            parts.FootLeft.AddComponent<touchFoot>(), parts.FootRight.AddComponent<foottouchl>(), parts.Tail.AddComponent<rep>(), model);
     }
 
-    private static SceneObject Shadow(ArtKit kit, SceneObject pet, string name, System.Numerics.Vector3 position)
+    /// <summary>
+    /// The scratch marks over the screen's middle, where the hands' reaction puts them, hidden until then, on a
+    /// canvas of their own above the rooms' interfaces.
+    /// </summary>
+    public static SceneObject ScratchMarks(Scene scene, Pet pet)
     {
-        var shadow = kit.Cylinder(pet, name, position, V.ShadowRadius, 0.01f, ArtKit.Clear(V.ShadowColor), segments: 24);
-        shadow.Transform.LocalScale = V.ShadowScale;
-        return shadow.Owner;
+        var canvas = UiParts.Canvas(scene, ScratchCanvasName, sortingOrder: 40);
+        var rect = UiParts.At(scene, "Grebe", canvas, UiParts.Center, new Vector2(-170f, -280f), new Vector2(420f, 420f));
+        var image = rect.Owner.AddComponent<UiImage>();
+        image.Texture = ScratchTexture(scene);
+        image.ReceivesPointer = false;
+        var remover = canvas.AddComponent<NovoGrebanje>();
+        remover.Grebe = rect.Owner;
+        var marks = rect.Owner.AddComponent<ScratchMarks>();
+        (marks.image, marks.remover) = (image, remover);
+        foreach (var hand in pet.Hands) hand.Grebe = rect.Owner;
+        return rect.Owner;
     }
+
+    // Three claw strokes, dark red in a pale outline, so they read over any room.
+    private static Texture ScratchTexture(Scene scene) => scene.Engine.Resources.GetOrCreateTexture("pet/scratch", () =>
+    {
+        var p = TexturePainter.Create("pet/scratch", 256, 256);
+        p.Fill(Color.White.WithAlpha(0f));
+        for (var i = 0; i < 3; i++)
+        {
+            var from = new Vector2(70 + i * 48, 40 + i * 10);
+            var to = new Vector2(120 + i * 48, 216 - i * 6);
+            p.Line(from, to, 22, Color.White.WithAlpha(0.85f));
+            p.Line(from, to, 12, Color.FromHex("#B0283A"));
+        }
+        return p.Done();
+    });
 }

@@ -54,6 +54,7 @@ public static class HouseScene
         RewardPanels.Build(scene, room, pet.Character);
         LevelUpSplash.Badges(scene, level, room.livingroomUi!.Transform.Parent!.Owner,
             [room.livingroomUi, room.kitchenUi, room.wcUi, room.BedRoomUi, room.PresvlacenjeUi, room.HaloweenUi], room.livingroomUi.Transform.Find("RoomBar")?.Owner);
+        HousePet.ScratchMarks(scene, pet);
 
         player.anim = pet.Anim;
         player.eatCollider = pet.MouthTarget;
@@ -119,6 +120,8 @@ public static class HouseScene
         room.SenkaDesno = pet.ShadowRight;
         room.eatCollider = pet.MouthTarget;
         room.ZvukKolajder = pet.SoundTrigger;
+        pet.Sounds.Kapljice = room.KapljiceStart;
+        pet.Sounds.Click = room.PrekidacSpavaca;
         room.CharacterAudioSource = pet.Voice;
         room.CharacterSource = pet.SecondVoice;
         room.PausePosition = P.PausePosition;

@@ -101,7 +101,8 @@ public sealed class PlayNeedTests
         var points = house.Play.value - 50f;
         Assert.InRange(points, 2f / 0.3f, 1f + 2f / 0.2f);
         Assert.Equal(points, house.Level.xp - xp);
-        Assert.Equal("mazenje", house.Player.anim!.GetState(0).Name);
+        // The controller takes a long stroke on from "mazenje" to its second sway, "mazenje2", and back.
+        Assert.Contains(house.Player.anim!.GetState(0).Name, new[] { "mazenje", "mazenje2" });
     }
 
     [Fact]
