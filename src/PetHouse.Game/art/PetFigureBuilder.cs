@@ -88,7 +88,7 @@ public static class PetFigureBuilder
         var legRight = Leg(kit, figure, "LegRight", "FootRight", 1f, Fur());
 
         // The tail curls out to the pet's side, so a finger can reach it from the front.
-        var tail = kit.Group(figure, "Tail", new Vector3(0.45f, 0.48f, 0.3f), new Vector3(-10, 0, -70));
+        var tail = kit.Group(figure, "Tail", new Vector3(0.42f, 0.3f, 0.3f), new Vector3(-10, 0, -96));
         kit.Capsule(tail, "TailBase", new Vector3(0, 0.18f, 0), 0.1f, 0.45f, Fur());
         kit.Ball(tail, "TailTip", new Vector3(0, 0.42f, 0), new Vector3(0.28f), ArtKit.Satin(Palette.BellyFur));
         var tailCollider = tail.AddComponent<SphereCollider>();
@@ -190,7 +190,8 @@ public static class PetFigureBuilder
         kit.Ball(foot, "Pad", new Vector3(0, 0.01f, -0.22f), new Vector3(0.22f, 0.11f, 0.08f), ArtKit.Satin(Palette.EarInner));
         var collider = foot.AddComponent<SphereCollider>();
         collider.Radius = FootRadius;
-        collider.Center = new Vector3(0, 0.02f, -0.06f);
+        // Over the ankle as well as the sole, so a finger reaches it above the room bar.
+        collider.Center = new Vector3(0, 0.12f, -0.06f);
         return (leg, foot);
     }
 }

@@ -3,6 +3,7 @@ using PetHouse.Engine;
 using PetHouse.Engine.Core;
 using PetHouse.Engine.Input;
 using PetHouse.Engine.Rendering;
+using PetHouse.Game.Core;
 
 namespace PetHouse.Game.House;
 
@@ -54,6 +55,9 @@ public abstract class InertialPan : Component
     // hidden (a room button, say) must not open a door in the room that has just come up.
     private bool _sawPress;
 
+    // A press on the pet strokes or taps it: the room stays put under it until the finger lifts.
+    private bool _onPet;
+
     /// <summary>Part of the gap the main camera closes on the pan object each frame.</summary>
     public abstract float CameraFollow { get; }
 
@@ -98,6 +102,11 @@ public abstract class InertialPan : Component
             tmp_X = 0f;
             firstClick = new Vector3(input.PointerPosition, 0f);
             _sawPress = true;
+            _onPet = IsPet(input.PressedObject);
+        }
+        else if (input.PointerDown && _onPet)
+        {
+            tmp_X = 0f;
         }
         else if (input.PointerDown)
         {
@@ -117,9 +126,10 @@ public abstract class InertialPan : Component
 
         if (input.PointerReleased)
         {
-            if (_sawPress && !input.PointerCanceled && !input.PressOverUi && MathF.Abs(firstClick.X - input.PointerPosition.X) < TapPixels && camera is not null)
+            if (_sawPress && !_onPet && !input.PointerCanceled && !input.PressOverUi && MathF.Abs(firstClick.X - input.PointerPosition.X) < TapPixels && camera is not null)
                 Tap(camera, input.PointerPosition);
             _sawPress = false;
+            _onPet = false;
         }
 
         if (!input.PointerDown)
@@ -142,7 +152,17 @@ public abstract class InertialPan : Component
         }
     }
 
-    protected override void OnDisable() => _sawPress = false;
+    protected override void OnDisable() => _sawPress = _onPet = false;
+
+    private static bool IsPet(SceneObject? pressed)
+    {
+        var pet = Managers.Room?.Character?.Transform;
+        for (var t = pressed?.Transform; t is not null && pet is not null; t = t.Parent)
+        {
+            if (t == pet) return true;
+        }
+        return false;
+    }
 
     private void Tap(Camera camera, Vector2 at)
     {

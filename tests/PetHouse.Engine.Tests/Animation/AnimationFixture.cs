@@ -54,6 +54,14 @@ public sealed class CallLog : Component
 
     public void Say(string s) => Note("Say " + s);
 
+    /// <summary>A timed routine: notes its start, and its end a quarter second later.</summary>
+    public System.Collections.IEnumerator Later()
+    {
+        Note("Later begins");
+        yield return Routines.Wait.Seconds(0.25f);
+        Note("Later ends");
+    }
+
     public string[] Names => Calls.Select(c => c.What).ToArray();
 
     private void Note(string what) => Calls.Add((what, Engine.Time.Time));

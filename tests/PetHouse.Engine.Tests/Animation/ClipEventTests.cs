@@ -27,6 +27,22 @@ public class ClipEventTests
     }
 
     [Fact]
+    public void EventNamingAnIteratorMethod_StartsItAsATimedRoutine_WhileAMessageOnlyCallsIt()
+    {
+        var clip = new AnimationClip("wait", 2f, false).CallAt(0.1f, "Later");
+        var (e, log, _) = PlayClip(clip);
+        e.Frames(12); // 0.2 s: begun, still waiting
+        Assert.Equal(new[] { "Later begins" }, log.Names);
+        e.Frames(18); // 0.5 s
+        Assert.Equal(new[] { "Later begins", "Later ends" }, log.Names);
+
+        // A plain message by name keeps its old meaning: the iterator is made and dropped.
+        log.Owner.SendMessage("Later");
+        e.Frames(30);
+        Assert.Equal(2, log.Calls.Count);
+    }
+
+    [Fact]
     public void EventAtTheStart_FiresOnEntryAndAtEveryLoopStart()
     {
         var clip = new AnimationClip("beat", 1f, true).CallAt(0f, "Mark");
