@@ -84,8 +84,8 @@ internal static class HousePet
     /// </summary>
     public static SceneObject ScratchMarks(Scene scene, Pet pet)
     {
-        var canvas = UiParts.Canvas(scene, ScratchCanvasName, sortingOrder: 40);
-        var rect = UiParts.At(scene, "Grebe", canvas, UiParts.Center, new Vector2(-170f, -280f), new Vector2(420f, 420f));
+        var canvas = UiBuild.Canvas(scene, ScratchCanvasName, sortingOrder: 40);
+        var rect = UiBuild.At(scene, "Grebe", canvas, UiBuild.Center, new Vector2(-170f, -280f), new Vector2(420f, 420f));
         var image = rect.Owner.AddComponent<UiImage>();
         image.Texture = ScratchTexture(scene);
         image.ReceivesPointer = false;

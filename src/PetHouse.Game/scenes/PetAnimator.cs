@@ -47,11 +47,6 @@ internal static class PetAnimator
         PetReactionStates.Add(g, r, soundPlayer);
         g.Finish();
 
-        // A sleep potion: the pet bounces with joy, then stretches, fully rested, where it stands.
-        layer.NewState("smehpartikal", Excited(rest));
-        Lead(layer, "max potion", Clip("rested", 1.2f, false, (0f, rest), (0.5f, Stretch(rest, 1f)), (1.2f, rest)), idle);
-        Lead(layer, "sp max potion", Clip("rested in bed", 1.2f, false, (0f, rest), (0.5f, Stretch(rest, 1f)), (1.2f, rest)), awakeInBed);
-
         var listening = setup.NewLayer(ListeningLayerName, 0f);
         listening.NewState("Idle", PetMoodStates.Listening(r));
         PetMoodStates.Add(setup.NewLayer(MoodLayerName, 1f), r);
