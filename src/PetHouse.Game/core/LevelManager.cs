@@ -209,7 +209,7 @@ public partial class LevelManager : Component, IGameManager
         adsVexo.HideBanner();
         if (PreLevel is not null)
         {
-            PreLevel.Play("start");
+            PreLevel.Play("start", -1, 0f);
             PreLevel.SetInt("animkreni", 1);
         }
         yield return Wait.Seconds(SoundDelay);

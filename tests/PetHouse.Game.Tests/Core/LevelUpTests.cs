@@ -127,6 +127,8 @@ public sealed class LevelUpTests
         Assert.Equal(3, house.Prefs.GetInt(LevelManager.LevelKey));
         Assert.Equal(155, Managers.Coin!.value);
         Assert.Equal(0f, lm.xp);
+        house.Frames(1);
+        Assert.True(lm.PreLevel!.GetState(0).NormalizedTime < 0.5f, "the second burst plays from its start");
         house.Run(SequenceEnd);
         Assert.True(lm.levelUpCanvas.ActiveSelf);
         Assert.Equal("3", lm.levelUpLevel!.Text);
