@@ -136,18 +136,19 @@ internal static class RewardPanels
     private static ParticleEmitter Sparks(Scene scene, SceneObject pet)
     {
         var o = scene.CreateObject("Partikal1", pet);
-        o.Transform.LocalPosition = new Vector3(0f, 1.1f, 0f);
+        // Over the pet's head and in front of it (it faces its own -Z): a fountain of sparks, never inside the body.
+        o.Transform.LocalPosition = new Vector3(0f, 2.1f, -0.9f);
         var sparks = o.AddComponent<ParticleEmitter>();
         sparks.PlayOnCreate = false;
-        sparks.RatePerSecond = 24f;
-        sparks.Lifetime = new ValueRange(0.7f, 1.3f);
-        sparks.StartSpeed = new ValueRange(1.2f, 2.4f);
-        sparks.StartSize = new ValueRange(0.07f, 0.15f);
-        sparks.StartColor = new ColorRange(new Color(1f, 0.86f, 0.3f), new Color(0.6f, 0.7f, 1f));
-        sparks.ColorAtDeath = Color.White.WithAlpha(0f);
-        sparks.Gravity = new Vector3(0f, -1.2f, 0f);
-        sparks.Radius = 0.5f;
-        sparks.ConeAngle = 70f;
+        sparks.RatePerSecond = 40f;
+        sparks.Lifetime = new ValueRange(0.8f, 1.4f);
+        sparks.StartSpeed = new ValueRange(4.5f, 7f);
+        sparks.StartSize = new ValueRange(0.4f, 0.75f);
+        sparks.StartColor = new ColorRange(new Color(1f, 0.85f, 0.15f), new Color(1f, 0.45f, 0.7f));
+        sparks.ColorAtDeath = new Color(0.55f, 0.65f, 1f, 0.25f);
+        sparks.Gravity = new Vector3(0f, -7f, 0f);
+        sparks.Radius = 1.2f;
+        sparks.ConeAngle = 55f;
         return sparks;
     }
 
