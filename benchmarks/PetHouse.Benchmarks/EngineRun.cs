@@ -13,7 +13,7 @@ internal static class EngineRun
 
     public static (double Fps, bool Multisampled) Measure(int frames, int warmup, Multisampling multisampling)
     {
-        var engine = new EngineCore();
+        var engine = new EngineCore(new PetHouse.Engine.EngineOptions { Resources = new PetHouse.Engine.Resources.ResourceLibrary(null, new PetHouse.Engine.Backend.RaylibCodecs()) });
         BuildTable.Fill(engine);
         using var backend = new RaylibRenderBackend();
         backend.Open(new WindowSettings { TargetFps = 0, Multisampling = multisampling });

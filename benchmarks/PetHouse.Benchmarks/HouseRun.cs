@@ -36,7 +36,7 @@ internal static class HouseRun
     public static Result Measure(int frames, int warmup, Multisampling multisampling, string? shotDir, bool rooms = true, string? only = null)
     {
         var clock = Stopwatch.StartNew();
-        var engine = new EngineCore();
+        var engine = new EngineCore(new PetHouse.Engine.EngineOptions { Resources = new PetHouse.Engine.Resources.ResourceLibrary(null, new PetHouse.Engine.Backend.RaylibCodecs()) });
         BuildTable.Fill(engine);
         using var backend = new RaylibRenderBackend();
         backend.Open(new WindowSettings { TargetFps = 0, Multisampling = multisampling });

@@ -63,7 +63,7 @@ internal static class LanguageTableRun
 
     private static (double LoadMs, double FrameMs, int Shown) Run(string assets, string table, int frames, int warmup)
     {
-        var engine = new EngineCore();
+        var engine = new EngineCore(new PetHouse.Engine.EngineOptions { Resources = new PetHouse.Engine.Resources.ResourceLibrary(null, new PetHouse.Engine.Backend.RaylibCodecs()) });
         engine.Resources.AssetsRoot = assets;
         UiText? label = null;
         engine.Scenes.Register(0, "Labels", scene =>

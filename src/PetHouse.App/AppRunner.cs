@@ -3,6 +3,7 @@ using PetHouse.App.Routes;
 using PetHouse.Engine;
 using PetHouse.Engine.Backend;
 using PetHouse.Engine.Rendering;
+using PetHouse.Engine.Resources;
 using PetHouse.Game;
 using EngineCore = PetHouse.Engine.Engine;
 
@@ -79,8 +80,9 @@ public static class AppRunner
         if (!options.Headless)
         {
             // Both only warn when the machine has no sound device or server; the game then runs silent.
-            engine.Audio.OpenOutput();
-            engine.Audio.Microphone.UseSystemDevices();
+            var audio = new DesktopAudio();
+            engine.Audio.OpenOutput(audio);
+            engine.Audio.Microphone.UseSystemDevices(audio);
         }
         engine.Input.Device = (Engine.Input.IInputDevice?)route ?? backend.InputDevice;
 
@@ -113,5 +115,5 @@ public static class AppRunner
 
     // The lead wires the preference store here from options.DataDir.
     private static EngineOptions EngineOptionsFor(AppOptions options) =>
-        new() { Prefs = PreferenceStore.Open(options.DataDir) };
+        new() { Prefs = PreferenceStore.Open(options.DataDir), Resources = new ResourceLibrary(null, new RaylibCodecs()) };
 }

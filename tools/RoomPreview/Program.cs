@@ -23,7 +23,7 @@ internal static class Program
             return 2;
         }
 
-        var engine = new EngineCore();
+        var engine = new EngineCore(new PetHouse.Engine.EngineOptions { Resources = new PetHouse.Engine.Resources.ResourceLibrary(null, new PetHouse.Engine.Backend.RaylibCodecs()) });
         engine.Scenes.Register(0, "RoomPreview", scene => PreviewScene.Build(scene, request));
         using var backend = new RaylibRenderBackend();
         try

@@ -1,4 +1,4 @@
-using PetHouse.Engine.Backend;
+using PetHouse.Engine.Resources;
 
 namespace PetHouse.Engine.Audio;
 
@@ -104,7 +104,7 @@ public sealed class AudioClip
     /// Loads a WAV (PCM 8/16/24/32-bit or float) or OGG Vorbis file, told apart by content. Returns null, with a
     /// warning naming the file and the reason, when it is missing or unreadable.
     /// </summary>
-    public static AudioClip? Load(string path)
+    public static AudioClip? Load(string path, IMediaCodecs? codecs = null)
     {
         ArgumentNullException.ThrowIfNull(path);
         byte[] bytes;
@@ -117,18 +117,25 @@ public sealed class AudioClip
             Log.Warning($"audio: cannot read '{path}': {e.Message}");
             return null;
         }
-        return FromBytes(bytes, Path.GetFileNameWithoutExtension(path), path);
+        return FromBytes(bytes, Path.GetFileNameWithoutExtension(path), path, codecs);
     }
 
-    /// <summary>Decodes the bytes of a WAV or OGG file; <paramref name="origin"/> names them in warnings.</summary>
-    public static AudioClip? FromBytes(byte[] bytes, string name, string? origin = null)
+    /// <summary>
+    /// Decodes the bytes of a WAV or OGG file; <paramref name="origin"/> names them in warnings. OGG needs
+    /// <paramref name="codecs"/> (the desktop backend's); without them an OGG file gives null and a warning.
+    /// </summary>
+    public static AudioClip? FromBytes(byte[] bytes, string name, string? origin = null, IMediaCodecs? codecs = null)
     {
         ArgumentNullException.ThrowIfNull(bytes);
         ArgumentNullException.ThrowIfNull(name);
         origin ??= name;
         if (WavDecoder.LooksLikeWav(bytes)) return WavDecoder.Decode(bytes, name, origin);
         if (bytes.Length >= 4 && bytes[0] == 'O' && bytes[1] == 'g' && bytes[2] == 'g' && bytes[3] == 'S')
-            return AudioFileDecoder.DecodeOgg(bytes, name, origin);
+        {
+            if (codecs is not null) return codecs.DecodeOgg(bytes, name, origin);
+            Log.Warning($"audio: '{origin}' is an OGG file and no OGG decoder was given");
+            return null;
+        }
         Log.Warning($"audio: '{origin}' is neither a WAV nor an OGG file");
         return null;
     }

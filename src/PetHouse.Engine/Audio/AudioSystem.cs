@@ -1,4 +1,3 @@
-using PetHouse.Engine.Backend;
 
 namespace PetHouse.Engine.Audio;
 
@@ -36,7 +35,7 @@ public sealed class AudioSystem
     private AudioSource[] _playingOrder = Array.Empty<AudioSource>();
     private bool _sourcesChanged;
     private double _pendingFrames;
-    private AudioDeviceOutput? _device;
+    private IAudioOutput? _device;
     private OutputBuffer? _toDevice;
 
     internal AudioSystem(Engine engine) => _engine = engine;
@@ -54,14 +53,24 @@ public sealed class AudioSystem
     public long FramesMixed { get; private set; }
 
     /// <summary>
-    /// Opens the system's sound output and starts feeding it the mix. Called by the desktop App, never by tests.
-    /// Returns false, with a warning, when there is no usable device; the game then runs silently.
+    /// Opens the sound output of <paramref name="devices"/> and starts feeding it the mix. Called by the desktop
+    /// App, never by tests. Returns false, with a warning, when there is no usable device; the game then runs
+    /// silently.
     /// </summary>
-    public bool OpenOutput()
+    public bool OpenOutput(IAudioDevices devices)
     {
+        ArgumentNullException.ThrowIfNull(devices);
         if (_device is not null) return true;
         var buffer = new OutputBuffer(OutputChannels, DeviceTargetFrames, DeviceCapacityFrames);
-        _device = AudioDeviceOutput.TryOpen(OutputRate, OutputChannels, buffer);
+        try
+        {
+            _device = devices.OpenOutput(OutputRate, OutputChannels, buffer);
+        }
+        catch (Exception e) when (e is not OutOfMemoryException)
+        {
+            Log.Warning($"audio: opening the sound output failed, the game runs silent: {e.Message}");
+            _device = null;
+        }
         if (_device is null) return false;
         _toDevice = buffer;
         return true;

@@ -1,4 +1,3 @@
-using PetHouse.Engine.Backend;
 
 namespace PetHouse.Engine.Audio;
 
@@ -40,12 +39,23 @@ public sealed class Microphone
     }
 
     /// <summary>
-    /// Records from the system's devices: the PulseAudio server at <paramref name="server"/> (null: the one the
-    /// environment names, or this user's). False, logged, when it cannot be reached; the devices stay as they were.
+    /// Records from the system's devices: those of the sound server at <paramref name="server"/> (null: the one
+    /// the environment names, or this user's), through <paramref name="devices"/>. False, logged, when it cannot be
+    /// reached; the devices stay as they were.
     /// </summary>
-    public bool UseSystemDevices(string? server = null)
+    public bool UseSystemDevices(IAudioDevices devices, string? server = null)
     {
-        var pulse = PulseCaptureBackend.TryCreate(server);
+        ArgumentNullException.ThrowIfNull(devices);
+        ICaptureBackend? pulse;
+        try
+        {
+            pulse = devices.OpenCapture(server);
+        }
+        catch (Exception e) when (e is not OutOfMemoryException)
+        {
+            Log.Warning($"audio: no system microphone: {e.Message}");
+            pulse = null;
+        }
         if (pulse is null) return false;
         UseBackend(pulse);
         return true;

@@ -6,7 +6,7 @@ namespace PetHouse.Engine.Audio;
 /// few milliseconds instead of stopping dead, waits for the queue to refill, then fades back in, so a stall is a
 /// gap, not a click. When the game runs ahead, the oldest sound is dropped back to the target.
 /// </summary>
-internal sealed class OutputBuffer
+internal sealed class OutputBuffer : IAudioFeed
 {
     /// <summary>Frames over which sound fades out on an underrun and back in after it.</summary>
     public const int FadeFrames = 64;

@@ -1,5 +1,4 @@
 using System.Globalization;
-using PetHouse.Engine.Backend;
 using PetHouse.Engine.Time;
 
 namespace PetHouse.Engine.Prefs;

@@ -1,5 +1,4 @@
 using System.Text;
-using PetHouse.Engine.Backend;
 using PetHouse.Engine.Rendering;
 
 namespace PetHouse.Engine.Resources;
@@ -25,10 +24,21 @@ public sealed class ResourceLibrary
     private readonly Dictionary<string, TextFont?> _fonts = new(StringComparer.Ordinal);
     private readonly object _gate = new();
 
-    public ResourceLibrary(string? assetsRoot = null)
+    /// <summary>
+    /// A library over <paramref name="assetsRoot"/> (null: the assets folder next to the executable, else the
+    /// repository's), reading images and fonts with <paramref name="codecs"/> (null: none, see <see cref="Codecs"/>).
+    /// </summary>
+    public ResourceLibrary(string? assetsRoot = null, IMediaCodecs? codecs = null)
     {
         AssetsRoot = assetsRoot ?? FindAssetsRoot();
+        Codecs = codecs;
     }
+
+    /// <summary>
+    /// The readers of image and font files (the desktop backend's). Without them PNG files give null with a
+    /// warning and fonts have no glyphs; generated textures work either way.
+    /// </summary>
+    public IMediaCodecs? Codecs { get; set; }
 
     /// <summary>Absolute path of the assets folder (next to the executable, else the repository's).</summary>
     public string AssetsRoot { get; set; }
@@ -83,7 +93,12 @@ public sealed class ResourceLibrary
                 if (!File.Exists(file)) continue;
                 var bytes = ReadFile(file);
                 if (bytes is null) return null;
-                var texture = RaylibImageCodec.Decode(path, bytes, Path.GetExtension(file).Length > 0 ? Path.GetExtension(file) : ".png");
+                if (Codecs is not { } codecs)
+                {
+                    Log.OnceOnly(LogLevel.Warning, "no-image-codec", $"Resource '{path}': no image reader was given, so image files do not load");
+                    return null;
+                }
+                var texture = codecs.DecodeImage(path, bytes, Path.GetExtension(file).Length > 0 ? Path.GetExtension(file) : ".png");
                 if (texture is null)
                 {
                     Log.Warning($"Resource '{path}': {file} is not an image that can be read");
@@ -209,17 +224,18 @@ public sealed class ResourceLibrary
     }
 
     // A font the rasteriser rejects draws no glyphs rather than stopping the game.
-    private static FontAtlas RasterizeChecked(string path, byte[] file, int size, IReadOnlyList<int> chars)
+    private FontAtlas RasterizeChecked(string path, byte[] file, int size, IReadOnlyList<int> chars)
     {
         try
         {
-            return RaylibFontRasterizer.Rasterize(file, size, chars);
+            if (Codecs is { } codecs) return codecs.RasterizeFont(file, size, chars);
+            Log.OnceOnly(LogLevel.Warning, "no-font-codec", $"Font {path}: no font reader was given, so text is not drawn");
         }
         catch (Exception ex) when (ex is InvalidDataException or DllNotFoundException or EntryPointNotFoundException)
         {
             Log.OnceOnly(LogLevel.Warning, "font-raster-" + path, $"Font {path} could not be drawn at {size} px: {ex.Message}; its text stays blank");
-            return new FontAtlas(size, new Texture($"empty atlas {size}px", 1, 1), []);
         }
+        return new FontAtlas(size, new Texture($"empty atlas {size}px", 1, 1), []);
     }
 
     private static string Key(string path) => path.Replace('\\', '/');

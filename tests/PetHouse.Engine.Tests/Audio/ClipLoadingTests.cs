@@ -113,7 +113,7 @@ public sealed class ClipLoadingTests
     public void Load_OggDecodesBothChannelsInOrder()
     {
         // Fixture: half a second at 22050 Hz, 440 Hz on the left and 880 Hz on the right, amplitude about 0.37.
-        var clip = AudioClip.Load(AudioTestKit.Fixture("tone-440-880.ogg"));
+        var clip = AudioClip.Load(AudioTestKit.Fixture("tone-440-880.ogg"), new PetHouse.Engine.Backend.RaylibCodecs());
 
         Assert.NotNull(clip);
         Assert.Equal("tone-440-880", clip.Name);
@@ -140,7 +140,11 @@ public sealed class ClipLoadingTests
         using var log = new LogCapture();
         var bytes = "OggS"u8.ToArray().Concat(Enumerable.Range(0, 300).Select(i => (byte)(i * 37))).ToArray();
 
-        Assert.Null(AudioClip.FromBytes(bytes, "garbled", "garbled.ogg"));
+        Assert.Null(AudioClip.FromBytes(bytes, "garbled", "garbled.ogg", new PetHouse.Engine.Backend.RaylibCodecs()));
         Assert.Contains(log.Warnings, w => w.Contains("garbled.ogg") && w.Contains("OGG"));
+
+        // Without the backend's decoder an OGG file is refused by name, not misread.
+        Assert.Null(AudioClip.Load(AudioTestKit.Fixture("tone-440-880.ogg")));
+        Assert.Contains(log.Warnings, w => w.Contains("tone-440-880.ogg") && w.Contains("no OGG decoder"));
     }
 }

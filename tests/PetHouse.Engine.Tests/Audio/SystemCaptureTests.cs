@@ -29,7 +29,7 @@ public sealed class SystemCaptureTests : IDisposable
 
         var engine = new Engine();
         var mic = engine.Audio.Microphone;
-        Assert.True(mic.UseSystemDevices(), "the game could not reach the sound server that pactl reaches");
+        Assert.True(mic.UseSystemDevices(new PetHouse.Engine.Backend.DesktopAudio()), "the game could not reach the sound server that pactl reaches");
         Assert.Contains(monitor, mic.Devices);
         Assert.True(mic.GetDeviceCaps(monitor, out var min, out var max));
         Assert.InRange(Rate, min, max);

@@ -127,8 +127,8 @@ public sealed class PrefsAutoSaveTests
         using var folder = new TempFolder();
         File.WriteAllText(folder.File("plain"), "x");
 
-        Assert.Null(PetHouse.Engine.Backend.FolderSync.Flush(folder.Path));
-        if (!OperatingSystem.IsWindows()) Assert.NotNull(PetHouse.Engine.Backend.FolderSync.Flush(folder.File("plain")));
+        Assert.Null(PetHouse.Engine.Prefs.FolderSync.Flush(folder.Path));
+        if (!OperatingSystem.IsWindows()) Assert.NotNull(PetHouse.Engine.Prefs.FolderSync.Flush(folder.File("plain")));
     }
 
     [Theory]

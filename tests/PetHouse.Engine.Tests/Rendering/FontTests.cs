@@ -8,7 +8,7 @@ public class FontTests
 {
     private static TextFont Font()
     {
-        var font = new Engine().Resources.DefaultFont;
+        var font = new PetHouse.Engine.Resources.ResourceLibrary(null, new PetHouse.Engine.Backend.RaylibCodecs()).DefaultFont;
         Assert.NotNull(font);
         return font!;
     }

@@ -17,7 +17,7 @@ public sealed class ResourceLibraryTests : IDisposable
         Directory.CreateDirectory(Path.Combine(_assets, "Languages"));
         Directory.CreateDirectory(Path.Combine(_assets, "StreamingAssets"));
         File.WriteAllText(Path.Combine(_root, "secret.txt"), "outside");
-        _lib = new ResourceLibrary(_assets);
+        _lib = new ResourceLibrary(_assets, new PetHouse.Engine.Backend.RaylibCodecs());
     }
 
     public void Dispose() => Directory.Delete(_root, true);
@@ -161,6 +161,22 @@ public sealed class ResourceLibraryTests : IDisposable
     {
         var lib = new Engine().Resources;
         Assert.True(File.Exists(Path.Combine(lib.AssetsRoot, "fonts", "DejaVuSans.ttf")), lib.AssetsRoot);
+        lib.Codecs = new PetHouse.Engine.Backend.RaylibCodecs();
         Assert.NotNull(lib.DefaultFont);
+    }
+
+    [Fact]
+    public void WithoutCodecs_ImagesAndFontsDoNotLoad_AndSaySo()
+    {
+        File.WriteAllBytes(Path.Combine(_assets, "Textures", "dot.png"), PngFile.Encode(1, 1, (_, _) => (1, 2, 3, 255)));
+        Directory.CreateDirectory(Path.Combine(_assets, "fonts"));
+        File.Copy(Path.Combine(new Engine().Resources.AssetsRoot, ResourceLibrary.DefaultFontPath), Path.Combine(_assets, ResourceLibrary.DefaultFontPath));
+        var bare = new ResourceLibrary(_assets);
+        using var log = new LogCapture();
+        Assert.Null(bare.LoadTexture("Textures/dot"));
+        Assert.Equal(0, bare.DefaultFont!.AtlasFor(20).GlyphCount);
+        Assert.NotNull(bare.GetOrCreateTexture("made", () => new Texture("made", 2, 2))); // generated ones still work
+        Assert.Contains(log.Warnings, w => w.Contains("no image reader"));
+        Assert.Contains(log.Warnings, w => w.Contains("no font reader"));
     }
 }

@@ -8,5 +8,5 @@ namespace PetHouse.Game.Tests.Support;
 /// </summary>
 public static class SharedResources
 {
-    public static ResourceLibrary Library { get; } = new();
+    public static ResourceLibrary Library { get; } = new(null, new PetHouse.Engine.Backend.RaylibCodecs());
 }

@@ -7,9 +7,9 @@ namespace PetHouse.Engine.Backend;
 
 /// <summary>
 /// The system's sound output through Raylib: one float stream whose device thread pulls the engine's mix from an
-/// <see cref="OutputBuffer"/>.
+/// <see cref="IAudioFeed"/>.
 /// </summary>
-internal sealed unsafe class AudioDeviceOutput
+internal sealed unsafe class AudioDeviceOutput : IAudioOutput
 {
     // Frames per device buffer; Raylib keeps two, about 23 ms each at 44100 Hz.
     private const int DeviceBufferFrames = 1024;
@@ -20,7 +20,7 @@ internal sealed unsafe class AudioDeviceOutput
 
     // Raylib's stream callback carries no user pointer, and a process has one audio device, so the callback
     // finds its buffer here.
-    private static OutputBuffer? s_feed;
+    private static IAudioFeed? s_feed;
     private static int s_channels;
 
     private AudioStream _stream;
@@ -29,7 +29,7 @@ internal sealed unsafe class AudioDeviceOutput
     private AudioDeviceOutput(AudioStream stream) => _stream = stream;
 
     /// <summary>Opens the device and starts the stream, or returns null with a warning saying why.</summary>
-    public static AudioDeviceOutput? TryOpen(int sampleRate, int channels, OutputBuffer feed)
+    public static AudioDeviceOutput? TryOpen(int sampleRate, int channels, IAudioFeed feed)
     {
         if (s_feed is not null)
         {

@@ -1,6 +1,6 @@
 using System.Runtime.InteropServices;
 
-namespace PetHouse.Engine.Backend;
+namespace PetHouse.Engine.Prefs;
 
 /// <summary>
 /// Flushes a folder's own entry list to the disk, so a file just renamed into it keeps its new name through a
