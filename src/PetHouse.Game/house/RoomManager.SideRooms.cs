@@ -49,6 +49,8 @@ public partial class RoomManager
         StartRoutine(nameof(Stop));
         if (IsShown(ShopPanel)) return;
         Show(HaloweenCanvas, false);
+        // The menu covers the room: no room's own buttons stay on top of its tiles.
+        InterfaceOnly(null);
         Show(UiStats, true);
         Show(false, HellowenRoom, ZvukKolajder);
         PlayInterfaceSound(NexTRoom);

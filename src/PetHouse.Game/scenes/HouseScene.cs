@@ -6,6 +6,7 @@ using PetHouse.Game.Care;
 using PetHouse.Game.Core;
 using PetHouse.Game.House;
 using PetHouse.Game.Scenes.House;
+using PetHouse.Game.Scenes.Minigames;
 using P = PetHouse.Game.Scenes.House.HousePlacement;
 using V = PetHouse.Game.Scenes.HouseSceneValues;
 
@@ -48,7 +49,8 @@ public static class HouseScene
 
         var needs = HouseInterface.Build(scene, room, level, coin);
         RoomInterfaces.Build(scene, room);
-        SideRoomScreens.Build(scene, room, rooms.Settings.Root, rooms.MiniGames.Root, rooms.Supermarket.Root);
+        SideRoomScreens.Build(scene, room, rooms.Settings.Root, rooms.Supermarket.Root);
+        MiniGamesMenuBuilder.Build(scene, room, rooms.MiniGames.Root, rooms.LivingRoom.Tv, rooms.LivingRoom.Armchair);
         var click = HouseSounds.Click();
         HousePanels.Build(scene, room, level, click);
         RewardPanels.Build(scene, room, pet.Character);

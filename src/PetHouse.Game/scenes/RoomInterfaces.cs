@@ -6,6 +6,7 @@ using PetHouse.Engine.Ui;
 using PetHouse.Game.Art;
 using PetHouse.Game.Core;
 using PetHouse.Game.House;
+using PetHouse.Game.Minigames.Hub;
 using static PetHouse.Engine.Ui.UiBuild;
 using static PetHouse.Game.Scenes.IconParts;
 using static PetHouse.Game.Scenes.UiParts;
@@ -31,7 +32,7 @@ internal static class RoomInterfaces
         new("BEDROOM", "Bedroom", Glyph.Bedroom, V.SleepBarColor, () => Managers.Room?.goToBedRoom()),
         new("SHOP", "Shop", Glyph.Shop, new Color(0.55f, 0.75f, 0.35f), () => Managers.Room?.goToSupermarket()),
         new("WARDROBE", "Wardrobe", Glyph.Wardrobe, new Color(0.85f, 0.5f, 0.75f), () => Managers.Room?.goToPresvlacenje()),
-        new("GAMES", "Games", Glyph.Games, new Color(0.6f, 0.5f, 0.9f), () => Managers.Room?.gotoMiniGames()),
+        new("GAMES", "Games", Glyph.Games, new Color(0.6f, 0.5f, 0.9f), () => MiniGames.instance?.OpenMiniButton()),
         new("SETTINGS", "Settings", Glyph.Settings, new Color(0.55f, 0.6f, 0.68f), () => Managers.Room?.gotoSettings()),
     };
 

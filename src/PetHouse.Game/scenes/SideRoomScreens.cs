@@ -12,25 +12,15 @@ using V = PetHouse.Game.Scenes.HouseSceneValues;
 namespace PetHouse.Game.Scenes;
 
 /// <summary>
-/// The screens of the rooms that are mostly interface: the settings room, the mini-game menu, the supermarket's
-/// chooser and the seasonal room's canvas. Each sits under its room's root (the seasonal canvas stands alone,
+/// The screens of the rooms that are mostly interface: the settings room, the supermarket's chooser and the
+/// seasonal room's canvas (the mini-game menu is <see cref="Minigames.MiniGamesMenuBuilder"/>). Each sits under its room's root (the seasonal canvas stands alone,
 /// since the room entries switch it apart from the room), so it shows while its room does.
 /// </summary>
 internal static class SideRoomScreens
 {
-    /// <summary>The games of the menu, in menu order.</summary>
-    public static readonly (string Key, string English)[] MenuGames =
-    {
-        ("GAME 2048", "2048"), ("GAME CLOCKS", "Clocks"), ("GAME MATCH", "Sweet match"), ("GAME LINES", "Draw lines"),
-        ("GAME TICTACTOE", "Tic-tac-toe"), ("GAME BRICKS", "Bricks"), ("GAME CIRCLE", "Colour circle"),
-        ("GAME RUNNER", "Runner"), ("GAME CARS", "Cars"), ("GAME DONUT", "Donut"), ("GAME ARCHERY", "Archery"),
-        ("GAME JUMP", "Tap and jump"), ("GAME BIRDS", "Birds"),
-    };
-
-    public static void Build(Scene scene, RoomManager room, SceneObject settingsRoot, SceneObject menuRoot, SceneObject supermarketRoot)
+    public static void Build(Scene scene, RoomManager room, SceneObject settingsRoot, SceneObject supermarketRoot)
     {
         Settings(scene, room, settingsRoot);
-        Menu(scene, menuRoot);
         Supermarket(scene, room, supermarketRoot);
         Seasonal(scene, room);
     }
@@ -56,34 +46,6 @@ internal static class SideRoomScreens
         room._FloatNotif = Switch(scene, floating, "_FloatNotif");
         room.FloatNotifBar = floating;
         floating.SetActive(false);
-    }
-
-    private static void Menu(Scene scene, SceneObject root)
-    {
-        // No title: the pet stands over the menu, and its face is what shows above the list.
-        var canvas = Canvas(scene, "MiniGamesCanvas", 2, root);
-        Back(scene, canvas, () => Managers.Room?.goToLivingRoom());
-        var view = At(scene, "Scroll View", canvas, Center, V.MenuViewportPosition, V.MenuViewportSize);
-        Image(view, V.CardColor, 40f);
-        view.ClipChildren = true;
-        var scroll = view.Owner.AddComponent<UiScrollView>();
-        scroll.Horizontal = false;
-        var viewport = Stretch(scene, "Viewport", view.Owner);
-        var rows = (MenuGames.Length + 1) / 2;
-        var content = Rect(scene, RoomManager.MenuContentObject, viewport.Owner, TopCenter, TopCenter, Vector2.Zero,
-            new Vector2(V.MenuViewportSize.X, rows * (V.MenuTileSize.Y + V.MenuTileGap) + V.MenuTileGap));
-        scroll.Viewport = viewport;
-        scroll.Content = content;
-        var palette = new[] { V.PlayBarColor, V.EatBarColor, V.WcBarColor, V.SleepBarColor, V.AccentColor };
-        for (var i = 0; i < MenuGames.Length; i++)
-        {
-            var (key, english) = MenuGames[i];
-            var x = (i % 2 == 0 ? -1f : 1f) * (V.MenuTileSize.X + V.MenuTileGap) / 2f;
-            var y = -(V.MenuTileGap + (i / 2) * (V.MenuTileSize.Y + V.MenuTileGap));
-            var tile = Rect(scene, english, content.Owner, TopCenter, TopCenter, new Vector2(x, y), V.MenuTileSize);
-            Image(tile, palette[i % palette.Length], 36f);
-            Label(scene, tile.Owner, key, english, V.BodyFontSize, V.LightText);
-        }
     }
 
     // The chooser names the food pages; the shop's shelves fill from the page chosen.

@@ -132,7 +132,8 @@ public sealed class LoaderTests
     public void BuildTable_HoldsTheLoaderHouseReturnAndSideScenes()
     {
         var engine = App(LoaderScene.BuildIndex);
-        Assert.Equal(new[] { 0, 1, 9, 12 }, engine.Scenes.Table.Select(e => e.BuildIndex));
+        var games = PetHouse.Game.Minigames.Hub.GamesTable.Rows.Where(r => r.IsBuilt).Select(r => r.BuildIndex);
+        Assert.Equal(new[] { 0, 1, 9, 12 }.Concat(games).Order(), engine.Scenes.Table.Select(e => e.BuildIndex));
         engine.Shutdown();
     }
 }

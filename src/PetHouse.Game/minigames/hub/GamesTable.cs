@@ -1,5 +1,7 @@
 using PetHouse.Engine.Rendering;
 using PetHouse.Game.Core;
+using PetHouse.Game.Minigames.Game2048;
+using PetHouse.Game.Scenes.Minigames;
 
 namespace PetHouse.Game.Minigames.Hub;
 
@@ -14,7 +16,10 @@ public static class GamesTable
     [
         new GameRow
         {
-            Id = "G2048", BuildIndex = 14, SceneName = "2048",
+            Id = "Game2048", BuildIndex = Game2048Scene.BuildIndex, SceneName = "2048",
+            Build = Game2048Scene.Build,
+            Coins = CoinSource.FromStatic("Grid.NovacZarada", () => Grid.NovacZarada),
+            ResetStatics = Grid.ResetStatics,
             TileKey = "GAME 2048", TileEnglish = "2048", TilePicture = MenuTilePictures.G2048, TileColor = Color.FromHex("#F59563"),
             Launch = new GameLaunch { Method = "Open2048", Routine = "Waith2048", Wait = 0.3f, Event = "2048_Game" },
         },

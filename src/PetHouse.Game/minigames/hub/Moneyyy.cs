@@ -25,6 +25,13 @@ public class Moneyyy : Component
         Engine.Prefs.SetInt(MirrorKey, Money);
     }
 
+    // The visit ends with its scene: say what it hands over, so a run's log tells where its coins came from.
+    protected override void OnDisable()
+    {
+        if (GamesTable.ByIndex(Engine.Scenes.ActiveIndex)?.Coins is not null)
+            Log.Info($"Moneyyy: the visit hands over {Money.ToString(System.Globalization.CultureInfo.InvariantCulture)} coins.");
+    }
+
     /// <summary>Forgets the visit's coins (a scene button).</summary>
     public void VoidDeleteMoney()
     {
