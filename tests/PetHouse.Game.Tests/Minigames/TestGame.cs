@@ -52,9 +52,16 @@ internal sealed class TestGame : IDisposable
     /// <summary>Runs frames until <paramref name="seconds"/> of game time have passed.</summary>
     public void Run(float seconds, float dt = Frame) => Frames((int)MathF.Round(seconds / dt), dt);
 
-    /// <summary>The scene object named <paramref name="name"/>; fails the test when the scene has none.</summary>
-    public PetHouse.Engine.Core.SceneObject Object(string name) =>
-        Engine.Find(name) ?? throw new InvalidOperationException($"the scene has no object \"{name}\"");
+    /// <summary>The scene object named <paramref name="name"/>, shown or hidden; fails the test when the scene has none.</summary>
+    public PetHouse.Engine.Core.SceneObject Object(string name)
+    {
+        foreach (var root in Engine.Scenes.Active.RootObjects)
+        {
+            if (root.Name == name) return root;
+            if (root.Transform.FindDeep(name) is { } found) return found.Owner;
+        }
+        throw new InvalidOperationException($"the scene has no object \"{name}\"");
+    }
 
     public void Dispose()
     {

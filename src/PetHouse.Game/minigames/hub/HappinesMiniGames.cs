@@ -48,10 +48,12 @@ public class HappinesMiniGames : Component
     /// <summary>The gain for a scene value: the nearest whole number, halves to the even neighbour.</summary>
     public static float Gain(float sceneValue) => MathF.Round(sceneValue, MidpointRounding.ToEven);
 
-    // Game time as the physics steps have counted it: whole fixed steps only.
+    // Game time as the physics steps had counted it by the end of the last frame: whole fixed steps only (this
+    // frame's steps run after the start hooks).
     private double FixedStepTime()
     {
         var t = Engine.Time;
-        return Math.Floor(t.Time / t.FixedDeltaTime + 1e-6) * t.FixedDeltaTime;
+        var before = t.Time - t.DeltaTime;
+        return Math.Floor(before / t.FixedDeltaTime + 1e-6) * t.FixedDeltaTime;
     }
 }
