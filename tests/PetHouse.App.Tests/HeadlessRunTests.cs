@@ -38,7 +38,8 @@ public class HeadlessRunTests
     [Theory]
     [InlineData(new[] { "--headless", "--bogus" }, "unknown option '--bogus'")]
     [InlineData(new[] { "--headless", "--frames", "many" }, "--frames needs a whole number")]
-    [InlineData(new[] { "--headless", "--scene", "42", "--frames", "1" }, "--scene 42: no scene has that build index (known: 0 (Loader), 1 (House), 9 (Return), 12 (SideScene), 99 (Demo))")]
+    // The mini-games join the list of known scenes as they are built; the loader and the house always lead it.
+    [InlineData(new[] { "--headless", "--scene", "42", "--frames", "1" }, "--scene 42: no scene has that build index (known: 0 (Loader), 1 (House), ")]
     [InlineData(new[] { "--headless", "--route", "/nonexistent/route.txt" }, "cannot read the route file '/nonexistent/route.txt'")]
     [InlineData(new[] { "--headless", "--frames", "1", "--data-dir", "   " }, "--data-dir needs a folder name")]
     public void BadCommandLines_ExitWithTwo_NamingTheProblem(string[] args, string expected)

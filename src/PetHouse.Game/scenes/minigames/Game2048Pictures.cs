@@ -61,7 +61,8 @@ public static class Game2048Pictures
                 if (font is not null)
                 {
                     var text = Value(r).ToString(CultureInfo.InvariantCulture);
-                    var size = text.Length switch { <= 2 => 92f, 3 => 76f, 4 => 60f, 5 => 48f, _ => 40f };
+                    // Sizes of the font's own atlases, so the glyphs are copied, not resampled.
+                    var size = text.Length switch { <= 2 => 96f, 3 => 80f, 4 => 64f, 5 => 48f, _ => 40f };
                     p.Text(font, text, new Vector2(TilePixels / 2f, (TilePixels - 6) / 2f - size * 0.62f), size, Number(r), HorizontalAlign.Center);
                 }
                 return p.Done();
