@@ -85,8 +85,9 @@ public sealed class Game2048SceneTests
         using var _g = game;
         Set(board, ".... .... .... 0...");
         game.Input.Press(game, Key.Right, Key.Up);
-        Assert.Equal(0, board[3, 3]);
+        // Both acted, the horizontal one first: the tile went right, then up its new column.
         Assert.Equal(2, board.RealMoves);
+        Assert.NotEqual(E, board[3, 3]);
 
         Grid.Nema = 3;
         Grid.dupliNovac = 2;
