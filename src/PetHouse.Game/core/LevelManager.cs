@@ -158,7 +158,8 @@ public partial class LevelManager : Component, IGameManager
     /// </summary>
     public void levelUP()
     {
-        if (level >= TopLevel) return;
+        // One celebration at a time: a level-up asked for meanwhile comes when the splash closes.
+        if (level >= TopLevel || _splashPending) return;
         var from = level;
         StartRoutine(nameof(Stop));
         StartRoutine(nameof(Stop));

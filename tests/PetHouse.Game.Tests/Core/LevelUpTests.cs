@@ -113,6 +113,7 @@ public sealed class LevelUpTests
         lm.addXp(5f);
         house.Run(1f);
         lm.addXp(85f);                       // past level 2's threshold while the first sequence runs
+        lm.levelUP();                        // and a direct ask, which waits just the same
 
         Assert.Equal(2, lm.level);
         Assert.Equal(125, Managers.Coin!.value);
