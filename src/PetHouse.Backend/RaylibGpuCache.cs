@@ -1,5 +1,6 @@
 using System.Numerics;
 using System.Runtime.CompilerServices;
+using PetHouse.Engine.Rendering;
 using Raylib_cs;
 using EngineMesh = PetHouse.Engine.Rendering.Mesh;
 using EngineTexture = PetHouse.Engine.Rendering.Texture;
@@ -79,24 +80,24 @@ internal sealed class RaylibGpuCache : IDisposable
 
     private unsafe void Upload(EngineTexture texture, GpuTexture gpu)
     {
+        var pixels = texture.Pixels;
         var sameSize = gpu.Handle.Id != 0 && gpu.Handle.Width == texture.Width && gpu.Handle.Height == texture.Height && gpu.Mipmaps == texture.Mipmaps;
-        fixed (byte* px = texture.Pixels)
+        if (sameSize && !texture.Mipmaps)
         {
-            if (sameSize)
-            {
-                Raylib.UpdateTexture(gpu.Handle, px);
-            }
-            else
-            {
-                Free(gpu);
-                var id = Rlgl.LoadTexture(px, texture.Width, texture.Height, PixelFormat.UncompressedR8G8B8A8, 1);
-                if (id == 0) throw new InvalidOperationException($"rlLoadTexture failed for texture '{texture.Name}' ({texture.Width}x{texture.Height})");
-                gpu.Handle = new Texture2D { Id = id, Width = texture.Width, Height = texture.Height, Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8A8 };
-            }
+            fixed (byte* px = pixels) Raylib.UpdateTexture(gpu.Handle, px);
+        }
+        else
+        {
+            // Mipmaps are made here, not by the driver: a software driver takes up to a tenth of a second an image.
+            var levels = texture.Mipmaps ? MipChain.Levels(texture.Width, texture.Height) : 1;
+            var data = texture.Mipmaps ? MipChain.Build(pixels, texture.Width, texture.Height) : pixels;
+            Free(gpu);
+            uint id;
+            fixed (byte* px = data) id = Rlgl.LoadTexture(px, texture.Width, texture.Height, PixelFormat.UncompressedR8G8B8A8, levels);
+            if (id == 0) throw new InvalidOperationException($"rlLoadTexture failed for texture '{texture.Name}' ({texture.Width}x{texture.Height})");
+            gpu.Handle = new Texture2D { Id = id, Width = texture.Width, Height = texture.Height, Mipmaps = levels, Format = PixelFormat.UncompressedR8G8B8A8 };
         }
         var handle = gpu.Handle;
-        if (texture.Mipmaps) Raylib.GenTextureMipmaps(ref handle);
-        gpu.Handle = handle;
         gpu.Mipmaps = texture.Mipmaps;
         var filter = texture.Filter == Rendering.TextureFilter.Pixel
             ? Raylib_cs.TextureFilter.Point
