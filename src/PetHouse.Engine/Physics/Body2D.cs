@@ -185,6 +185,8 @@ public sealed class Body2D : Component
     }
 
     /// <summary>The body inside the physics world while the component is enabled.</summary>
+    // A copy of a live body gets its own world body when it is enabled.
+    [field: NotCopied]
     internal Physics2DBody? Native { get; set; }
 
     internal Vector2 StoredVelocity => _velocity;

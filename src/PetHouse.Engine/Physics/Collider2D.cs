@@ -92,15 +92,20 @@ public abstract class Collider2D : Component
         return false;
     }
 
+    // The world's parts of a live collider are its own; a copy builds its own when it is enabled.
+    [field: NotCopied]
     internal Physics2DBody? Host { get; set; }
 
+    [field: NotCopied]
     internal List<Fixture> Fixtures { get; } = new();
 
     /// <summary>Bumped by every shape setter so the world rebuilds the fixtures before the next step.</summary>
     internal int ShapeVersion { get; private set; }
 
+    [field: NotCopied]
     internal int BuiltVersion { get; set; } = -1;
 
+    [field: NotCopied]
     internal Matrix4x4 BuiltFrame { get; set; }
 
     /// <summary>

@@ -333,4 +333,41 @@ public class Physics2DTests
         Assert.Equal(1f, child.Transform.Position.Y, 3);
         Assert.Same(box, e.Physics2D.OverlapPoint(new Vector2(2.9f, 1f)));
     }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void CopiesOfABody_FromATemplateOrALiveObject_FallAndCollideOnTheirOwn(bool fromTemplate)
+    {
+        var e = new Engine();
+        var journal = new List<string>();
+        Wall(e, "Floor", new Vector2(0, -0.5f), new Vector2(20, 1), journal);
+        SceneObject source;
+        if (fromTemplate)
+        {
+            source = e.CreateTemplate("Ball");
+            source.AddComponent<CircleCollider2D>().Radius = 0.25f;
+            source.AddComponent<Body2D>();
+            source.AddComponent<ContactJournal>().Journal = journal;
+        }
+        else
+        {
+            source = Ball(e, "Ball", new Vector2(-3, 2), journal).Owner;
+            Steps(e, 5);
+        }
+        var copy = e.Instantiate(source, position: new Vector3(3, 2, 0));
+        Steps(e, 100);
+
+        Assert.InRange(copy.Transform.Position.Y, 0.24f, 0.27f); // resting on the floor
+        Assert.Equal(3f, copy.Transform.Position.X, 3);
+        Assert.Contains("Floor:enter:Ball(Clone)", journal);
+        Assert.Contains("Ball(Clone):enter:Floor", copy.GetComponent<ContactJournal>()!.Journal); // a copied list is its own
+        Assert.NotSame(source.GetComponent<Body2D>()!.AetherBody, copy.GetComponent<Body2D>()!.AetherBody);
+        if (!fromTemplate)
+        {
+            Assert.InRange(source.Transform.Position.Y, 0.24f, 0.27f);
+            Assert.Equal(-3f, source.Transform.Position.X, 3);
+            Assert.Contains("Ball:enter:Floor", journal);
+        }
+    }
 }
