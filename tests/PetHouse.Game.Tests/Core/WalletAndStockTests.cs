@@ -153,6 +153,13 @@ public sealed class WalletAndStockTests
         Assert.Equal(ids, stock.GetItemList());
         Assert.Equal(counts, ids.Select(stock.GetItemCount));
         Assert.Equal(warns ? 1 : 0, log.Warnings.Count(w => w.Contains(InventoryManager.ItemsKey)));
+
+        // Saved again, the string reads back the same stock, the damage gone.
+        stock.Save();
+        house.Engine.Scenes.LoadNow(PetHouse.Game.Scenes.HouseScene.BuildIndex);
+        Assert.Equal(ids, Managers.Inventory!.GetItemList());
+        Assert.Equal(counts, ids.Select(Managers.Inventory!.GetItemCount));
+        Assert.DoesNotContain(log.Warnings.Skip(warns ? 1 : 0), w => w.Contains("damaged"));
     }
 
     [Fact]
