@@ -182,4 +182,28 @@ public sealed class TapTargetTests
         _stage.Release(540f, 960f);
         Assert.Single(chest.Texts);
     }
+
+    [Fact]
+    public void ATapOnAButtonOverADoor_IsTheButtonsAlone()
+    {
+        using var log = new LogCapture();
+        var room = _stage.Registry();
+        _stage.Pan<cam_scroll3>(0f);
+        _stage.Prop("vrata-wc");
+        var canvas = _stage.Engine.CreateObject("Canvas").AddComponent<PetHouse.Engine.Ui.Canvas>();
+        var face = _stage.Engine.CreateObject("Button", canvas.Owner);
+        var rect = face.AddComponent<PetHouse.Engine.Ui.UiRectangle>();
+        rect.AnchorMin = Vector2.Zero;
+        rect.AnchorMax = Vector2.One;
+        rect.SizeDelta = Vector2.Zero;
+        face.AddComponent<PetHouse.Engine.Ui.UiImage>();
+        var clicks = 0;
+        face.AddComponent<PetHouse.Engine.Ui.UiButton>().Clicked.Add(() => clicks++);
+
+        Tap();
+
+        Assert.Equal(1, clicks);
+        Assert.Equal(RoomManager.Rooms.LivingRoom, room.LastLoadedRoom);
+        Assert.DoesNotContain(log.Messages, m => m.StartsWith("sta kliknuo", StringComparison.Ordinal));
+    }
 }
