@@ -40,8 +40,10 @@ public abstract class Component
     /// <summary>The object this component is attached to.</summary>
     public SceneObject Owner { get; internal set; } = null!;
 
+    /// <summary>The owner's transform.</summary>
     public Transform Transform => Owner.Transform;
 
+    /// <summary>The engine the owner lives in: its modules (time, input, physics, prefs, ...).</summary>
     public Engine Engine => Owner.Engine;
 
     /// <summary>The object's name.</summary>
@@ -79,7 +81,7 @@ public abstract class Component
     internal long Sequence { get; set; }
     internal HookSet Hooks { get; set; }
 
-    // ----- hooks -----
+    // ----- hooks (when each runs: see the lifecycle above) -----
     protected virtual void OnCreate() { }
     protected virtual void OnEnable() { }
     protected virtual void OnFirstFrame() { }
@@ -132,10 +134,15 @@ public abstract class Component
     internal void CallContactExit(Contact contact) => OnContactExit(contact);
 
     // ----- conveniences over the owner and engine -----
+    /// <summary>The first such component on the owner, or null.</summary>
     public T? GetComponent<T>() where T : class => Owner.GetComponent<T>();
+    /// <summary>Every such component on the owner.</summary>
     public T[] GetComponents<T>() where T : class => Owner.GetComponents<T>();
+    /// <summary>The first such component on the owner or a descendant, depth first.</summary>
     public T? GetComponentInChildren<T>(bool includeInactive = false) where T : class => Owner.GetComponentInChildren<T>(includeInactive);
+    /// <summary>Every such component on the owner and its descendants.</summary>
     public T[] GetComponentsInChildren<T>(bool includeInactive = false) where T : class => Owner.GetComponentsInChildren<T>(includeInactive);
+    /// <summary>The first such component on the owner or an ancestor.</summary>
     public T? GetComponentInParent<T>() where T : class => Owner.GetComponentInParent<T>();
 
     /// <summary>Starts a timed routine owned by this component; its first step runs before this call returns.</summary>
@@ -153,6 +160,7 @@ public abstract class Component
     /// <summary>Stops every routine of this component started under that method name.</summary>
     public void StopRoutine(string methodName) => Engine.Routines.StopByName(this, methodName);
 
+    /// <summary>Stops every routine of this component.</summary>
     public void StopAllRoutines() => Engine.Routines.StopAll(this);
 
     /// <summary>Calls the parameterless method with that name once, after <paramref name="delaySeconds"/> of scaled time.</summary>

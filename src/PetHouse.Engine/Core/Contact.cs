@@ -5,6 +5,7 @@ namespace PetHouse.Engine.Core;
 /// <summary>What a contact hook learns about a touch between two colliders (2D contacts have Z = 0).</summary>
 public sealed class Contact
 {
+    /// <summary>A contact as the physics reports it to one of the two objects.</summary>
     public Contact(SceneObject other, Vector3 point, Vector3 normal, Vector3 relativeVelocity)
     {
         Other = other;

@@ -22,14 +22,19 @@ public sealed class Transform
     /// <summary>The scene object this transform belongs to.</summary>
     public SceneObject Owner { get; }
 
+    /// <summary>The parent transform; null for a root object.</summary>
     public Transform? Parent => _parent;
 
+    /// <summary>The children, in sibling order.</summary>
     public IReadOnlyList<Transform> Children => _children;
 
+    /// <summary>Number of children.</summary>
     public int ChildCount => _children.Count;
 
+    /// <summary>The top of this transform's tree (itself for a root).</summary>
     public Transform Root => _parent is null ? this : _parent.Root;
 
+    /// <summary>The child at <paramref name="index"/> in sibling order.</summary>
     public Transform GetChild(int index) => _children[index];
 
     /// <summary>Position of this object's position in its parent's child list.</summary>
@@ -44,18 +49,21 @@ public sealed class Transform
         }
     }
 
+    /// <summary>Position in the parent's space (world space for a root), parent units.</summary>
     public Vector3 LocalPosition
     {
         get => _localPosition;
         set { _localPosition = value; MarkDirty(); }
     }
 
+    /// <summary>Rotation relative to the parent; kept normalised.</summary>
     public Quaternion LocalRotation
     {
         get => _localRotation;
         set { _localRotation = Quaternion.Normalize(value); MarkDirty(); }
     }
 
+    /// <summary>Scale relative to the parent, per local axis.</summary>
     public Vector3 LocalScale
     {
         get => _localScale;
@@ -85,14 +93,17 @@ public sealed class Transform
         }
     }
 
+    /// <summary>Matrix from world space to this object's local space (identity when the scale makes it singular).</summary>
     public Matrix4x4 WorldToLocal => Matrix4x4.Invert(LocalToWorld, out var inv) ? inv : Matrix4x4.Identity;
 
+    /// <summary>World position, world units; setting it moves the local position under the parent.</summary>
     public Vector3 Position
     {
         get => LocalToWorld.Translation;
         set => LocalPosition = _parent is null ? value : Vector3.Transform(value, _parent.WorldToLocal);
     }
 
+    /// <summary>World rotation; setting it turns the local rotation under the parent.</summary>
     public Quaternion Rotation
     {
         get => _parent is null ? _localRotation : _parent.Rotation * _localRotation;
@@ -109,8 +120,11 @@ public sealed class Transform
     /// <summary>Scale in world space, ignoring skew.</summary>
     public Vector3 LossyScale => _parent is null ? _localScale : _parent.LossyScale * _localScale;
 
+    /// <summary>The object's +Z axis in world space, unit length.</summary>
     public Vector3 Forward => Vector3.Normalize(Vector3.Transform(Vector3.UnitZ, Rotation));
+    /// <summary>The object's +X axis in world space, unit length.</summary>
     public Vector3 Right => Vector3.Normalize(Vector3.Transform(Vector3.UnitX, Rotation));
+    /// <summary>The object's +Y axis in world space, unit length.</summary>
     public Vector3 Up => Vector3.Normalize(Vector3.Transform(Vector3.UnitY, Rotation));
 
     /// <summary>
@@ -172,6 +186,7 @@ public sealed class Transform
         return null;
     }
 
+    /// <summary>True when <paramref name="other"/> is this transform or one of its ancestors.</summary>
     public bool IsChildOf(Transform other)
     {
         for (var p = this; p is not null; p = p._parent)
@@ -189,6 +204,7 @@ public sealed class Transform
         Rotation = LookRotation(dir, worldUp ?? Vector3.UnitY);
     }
 
+    /// <summary>Turns the object so its forward axis points at <paramref name="target"/>'s position.</summary>
     public void LookAt(Transform target, Vector3? worldUp = null) => LookAt(target.Position, worldUp);
 
     /// <summary>Moves by a vector in world space, or in local axes when <paramref name="inLocalAxes"/>.</summary>
@@ -198,9 +214,13 @@ public sealed class Transform
     /// <summary>Rotates by Euler degrees about the local axes.</summary>
     public void Rotate(Vector3 eulerDegrees) => LocalRotation = _localRotation * FromEuler(eulerDegrees);
 
+    /// <summary>A local point in world space (position, rotation and scale applied).</summary>
     public Vector3 TransformPoint(Vector3 local) => Vector3.Transform(local, LocalToWorld);
+    /// <summary>A world point in local space.</summary>
     public Vector3 InverseTransformPoint(Vector3 world) => Vector3.Transform(world, WorldToLocal);
+    /// <summary>A local direction in world space (rotation only).</summary>
     public Vector3 TransformDirection(Vector3 local) => Vector3.Transform(local, Rotation);
+    /// <summary>A world direction in local space (rotation only).</summary>
     public Vector3 InverseTransformDirection(Vector3 world) => Vector3.Transform(world, Quaternion.Inverse(Rotation));
 
     /// <summary>Rotation from Euler degrees, applied Z, then X, then Y.</summary>
@@ -210,6 +230,7 @@ public sealed class Transform
         return Quaternion.CreateFromYawPitchRoll(degrees.Y * k, degrees.X * k, degrees.Z * k);
     }
 
+    /// <summary>A rotation from Euler degrees, as <see cref="FromEuler(Vector3)"/>.</summary>
     public static Quaternion FromEuler(float x, float y, float z) => FromEuler(new Vector3(x, y, z));
 
     /// <summary>Euler degrees (each 0..360) of a rotation, the inverse of <see cref="FromEuler(Vector3)"/>.</summary>

@@ -14,13 +14,16 @@ public sealed class Scene
         Name = name;
     }
 
+    /// <summary>The engine the scene belongs to.</summary>
     public Engine Engine { get; }
 
     /// <summary>Index in the build table; -1 for the scene that holds objects kept across loads.</summary>
     public int BuildIndex { get; }
 
+    /// <summary>The scene's name in the build table.</summary>
     public string Name { get; }
 
+    /// <summary>False once the scene was unloaded by a switch.</summary>
     public bool IsLoaded { get; internal set; } = true;
 
     /// <summary>Objects without a parent, in creation order.</summary>
