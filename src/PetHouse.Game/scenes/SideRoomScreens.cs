@@ -61,7 +61,8 @@ internal static class SideRoomScreens
         {
             var tab = At(scene, pages[i].Item2, chooser.Owner, BottomLeft, new Vector2(i * width + 4f, 10f), new Vector2(width - 8f, V.ChooserSize.Y - 20f));
             Image(tab, i % 2 == 0 ? V.EatBarColor : V.PlayBarColor, 24f);
-            Label(scene, tab.Owner, pages[i].Item1, pages[i].Item2, V.NeedButtonFontSize * 0.9f, V.LightText, wrap: true);
+            var label = Label(scene, tab.Owner, pages[i].Item1, pages[i].Item2, V.RoomButtonFontSize, V.TextColor, wrap: true);
+            (label.BestFit, label.MinFontSize, label.MaxFontSize) = (true, V.RoomLabelMinSize, V.RoomButtonFontSize);
         }
         room.KujnaBiraj = chooser.Owner;
     }
@@ -76,13 +77,15 @@ internal static class SideRoomScreens
 
     private static void Title(Scene scene, SceneObject canvas, string key, string english)
     {
-        var title = At(scene, "Title", canvas, TopCenter, V.TitlePosition, V.TitleSize).Owner;
-        Label(scene, title, key, english, V.TitleFontSize, V.TextColor);
+        var title = At(scene, "Title", canvas, TopCenter, V.TitlePosition, V.TitleSize);
+        // A pale plate under the title: the room's own props stand behind it.
+        IconParts.Backing(title, V.CardBackColor, V.TitleSize.Y / 2f);
+        Label(scene, title.Owner, key, english, V.TitleFontSize, V.TextColor);
     }
 
     private static void Back(Scene scene, SceneObject canvas, Action back) =>
         Button(scene, "Back", canvas, TopLeft, V.BackButtonPosition, V.BackButtonSize, V.AccentColor,
-            "BACK", "Back", V.BodyFontSize, V.LightText, back);
+            "BACK", "Back", V.BodyFontSize, V.TextColor, back);
 
     private static SceneObject Row(Scene scene, SceneObject canvas, int index, string key, string english)
     {

@@ -13,7 +13,8 @@ namespace PetHouse.Game.Tests.House;
 [Collection("GameStatics")]
 public sealed class InterfaceReadabilityTests
 {
-    private static readonly string[] Canvases = { "HouseCanvas", "RoomUiCanvas" };
+    // The display over every room, and the side rooms' own screens where those are shown.
+    private static readonly string[] Canvases = { "HouseCanvas", "RoomUiCanvas", "SettingsCanvas", "MiniGamesCanvas", "SupermarketCanvas", "HaloweenCanvas" };
     private const float MinSize = 20f;
     private const float MinContrast = 3f;
     private const float OpaqueEnough = 0.8f;
@@ -22,6 +23,7 @@ public sealed class InterfaceReadabilityTests
     {
         nameof(RoomManager.goToLivingRoom), nameof(RoomManager.goToKitchen), nameof(RoomManager.goToWC), nameof(RoomManager.goToBedRoom),
         nameof(RoomManager.goToPresvlacenje), nameof(RoomManager.gotoHalloween), nameof(RoomManager.gotoSettings),
+        nameof(RoomManager.goToSupermarket), nameof(RoomManager.gotoMiniGames),
     };
 
     [Theory]
@@ -37,7 +39,8 @@ public sealed class InterfaceReadabilityTests
         var checkedTexts = 0;
         foreach (var canvas in Canvases)
         {
-            var root = house.Engine.Find(canvas) ?? throw new InvalidOperationException($"no {canvas}");
+            // Only an active canvas is found: a side room's screen is looked at while its room is shown.
+            if (house.Engine.Find(canvas) is not { } root) continue;
             var drawn = new List<UiImage>();
             Walk(root, drawn, text =>
             {
@@ -54,7 +57,7 @@ public sealed class InterfaceReadabilityTests
         }
 
         Assert.True(checkedTexts >= 5, $"only {checkedTexts} texts shown");
-        Assert.Empty(problems);
+        Assert.True(problems.Count == 0, string.Join("\n", problems));
     }
 
     [Fact]
