@@ -53,7 +53,7 @@ public static class MiniGamesMenuBuilder
         // No title: the pet stands over the menu, and its face is what shows above the list.
         var canvas = Canvas(scene, "MiniGamesCanvas", 2, root);
         Button(scene, "Back", canvas, TopLeft, V.BackButtonPosition, V.BackButtonSize, V.AccentColor,
-            "BACK", "Back", V.BodyFontSize, V.LightText, () => MiniGames.instance?.Close());
+            "BACK", "Back", V.BodyFontSize, V.TextColor, () => MiniGames.instance?.Close());
         var view = At(scene, "Scroll View", canvas, Center, V.MenuViewportPosition, V.MenuViewportSize);
         Image(view, V.CardColor, 40f);
         view.ClipChildren = true;
