@@ -43,6 +43,9 @@ public class GameManager2048 : Component
     /// <summary>Shows the visit's coins.</summary>
     public UiText? Novcici;
 
+    /// <summary>Shows the visit's coins on the game-over panel.</summary>
+    public UiText? EndCoins;
+
     /// <summary>Shows what a doubling video would add, on the video offer.</summary>
     public UiText? DoublingAmount;
 
@@ -77,7 +80,9 @@ public class GameManager2048 : Component
         InputEvents();
         TouchEvents();
         _grid.Update();
-        if (Novcici is not null) Novcici.Text = Grid.NovacZarada.ToString(CultureInfo.InvariantCulture);
+        var coins = Grid.NovacZarada.ToString(CultureInfo.InvariantCulture);
+        if (Novcici is not null) Novcici.Text = coins;
+        if (EndCoins is not null) EndCoins.Text = coins;
         if (DoublingAmount is not null) DoublingAmount.Text = "+" + Grid.dupliNovac.ToString(CultureInfo.InvariantCulture);
         if (Grid.Nema > 4 && !pozvanPanel)
         {

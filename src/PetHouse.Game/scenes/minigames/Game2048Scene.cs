@@ -113,8 +113,12 @@ public static class Game2048Scene
     {
         var (panel, card) = Panel(scene, "GameOverPanel", canvas, CardSize, Veil, Card);
         Heading(scene, card, "GAME OVER", "No moves left!");
-        var line = At(scene, "Earned", card, Center, new Vector2(0f, 40f), new Vector2(700f, 120f));
-        Label(scene, line.Owner, "COINS", "Coins", 56f, Brown);
+        // The visit's coins so far, as a pill like the counter's.
+        var line = At(scene, "Earned", card, Center, new Vector2(0f, 30f), new Vector2(360f, 140f));
+        Image(line, Game2048Pictures.BoardColor, 70f, receivesPointer: false);
+        var icon = Image(At(scene, "CoinIcon", line.Owner, MiddleLeft, new Vector2(22f, 0f), new Vector2(100f, 100f)), Color.White, 0f, false);
+        icon.Texture = Game2048Pictures.Coin(scene.Engine.Resources);
+        c.EndCoins = Text(At(scene, "Amount", line.Owner, MiddleRight, new Vector2(-30f, 0f), new Vector2(200f, 110f)), "0", 80f, Cream, TextAlignment.Right);
         Button(scene, "PlayAgain", card, BottomCenter, new Vector2(-190f, 60f), PanelButtonSize, Orange, "NEW GAME", "New game", 46f, Cream, () =>
         {
             c.ZoviReklamu();

@@ -112,10 +112,23 @@ public static class MiniGamesMenuBuilder
         Image(card, V.CardColor, 48f, receivesPointer: false);
         var picture = Image(At(scene, "Picture", card.Owner, MiddleLeft, new Vector2(30f, 0f), new Vector2(200f, 200f)), Color.White, 0f, false);
         picture.Texture = HintPicture(scene);
-        var words = At(scene, "Words", card.Owner, MiddleRight, new Vector2(-30f, 0f), new Vector2(340f, 200f));
+        var words = At(scene, "Words", card.Owner, MiddleRight, new Vector2(-95f, 0f), new Vector2(300f, 200f));
         Label(scene, words.Owner, "TOO TIRED TO PLAY", "Too tired to play: try a sleep potion", V.BodyFontSize, Ink, wrap: true);
+        // Points across to the potion offer at the room's right edge.
+        var arrow = Image(At(scene, "Arrow", card.Owner, MiddleRight, new Vector2(-18f, 0f), new Vector2(70f, 70f)), Color.White, 0f, false);
+        arrow.Texture = ArrowPicture(scene);
         return card.Owner;
     }
+
+    private static Texture ArrowPicture(Scene scene) =>
+        scene.Engine.Resources.GetOrCreateTexture("minigames/menu/hint-arrow", () => TexturePainter.Create("minigames/menu/hint-arrow", 64, 64)
+            .Line(new Vector2(8, 32), new Vector2(52, 32), 12, V.CardColor)
+            .Line(new Vector2(34, 12), new Vector2(54, 32), 12, V.CardColor)
+            .Line(new Vector2(34, 52), new Vector2(54, 32), 12, V.CardColor)
+            .Line(new Vector2(10, 32), new Vector2(50, 32), 6, Ink)
+            .Line(new Vector2(36, 15), new Vector2(51, 32), 6, Ink)
+            .Line(new Vector2(36, 49), new Vector2(51, 32), 6, Ink)
+            .Done());
 
     private static Texture HintPicture(Scene scene) =>
         scene.Engine.Resources.GetOrCreateTexture("minigames/menu/sleep-hint", () => TexturePainter.Create("minigames/menu/sleep-hint", 128, 128)
