@@ -159,7 +159,8 @@ public sealed class Game2048SceneTests
         game.Frames(1);
         Assert.True(game.Object("GameOverPanel").ActiveInHierarchy);   // the board is still stuck
 
-        Assert.True(game.Object(Game2048Scene.ManagerObject).SendMessage("Odgledano"));
+        // The host's answer reaches the game through the advert bridge, which names "GameManager" for this key.
+        Assert.True(adsVexo.Instance!.Owner.SendMessage(HostMethods.VideoWatchedCallback, GameManager2048.RewardKey));
         Assert.Equal(11, Grid.NovacZarada);
         Assert.Equal(0, Grid.dupliNovac);
         Assert.Equal(0, Grid.Nema);
