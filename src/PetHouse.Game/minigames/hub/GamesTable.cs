@@ -122,6 +122,7 @@ public static class GamesTable
             Launch = new GameLaunch
             {
                 Method = "OpenJump", Routine = "Waith2", DeleteInRoutine = ["CircleCoinsTap"],
+                // The game's own tutorial flag, UIController.prviUlaz = true, joins the key here once the game exists.
                 AfterFlush = p => p.SetInt("prviUlaz", 1), Wait = 0.3f, Event = "JumpGame",
             },
         },
