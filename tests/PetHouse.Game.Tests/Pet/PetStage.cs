@@ -53,7 +53,7 @@ internal sealed class PetStage : IDisposable
     public AudioSource SecondVoice => Pet.GetComponents<AudioSource>()[1];
 
     public SceneObject Part(string name) =>
-        (Pet.Transform.Find("Model/Figure/" + name) ?? Pet.Transform.Find("Model/Figure/Head/" + name) ?? Pet.Transform.Find("Model/Figure/Body/" + name)
+        (Pet.Transform.Find("Model/" + name) ?? Pet.Transform.Find("Model/Figure/" + name) ?? Pet.Transform.Find("Model/Figure/Head/" + name) ?? Pet.Transform.Find("Model/Figure/Body/" + name)
             ?? Pet.Transform.Find("Model/Figure/ArmLeft/" + name) ?? Pet.Transform.Find("Model/Figure/ArmRight/" + name)
             ?? Pet.Transform.Find("Model/Figure/LegLeft/" + name) ?? Pet.Transform.Find("Model/Figure/LegRight/" + name))?.Owner
         ?? throw new ArgumentException($"the pet has no part {name}", nameof(name));
