@@ -118,14 +118,14 @@ public static class PetFigureBuilder
     }
 
     // A fur-coloured shell a little larger than the eye, hung from the eye's top: its pivot's Y scale is how far
-    // it has come down (about 0 open, folded away; 1 shut, with a dark lash line along its lower edge).
+    // it has come down (1 shut, with a dark lash line along its lower edge); open, it shrinks to nothing.
     private static SceneObject Lid(ArtKit kit, SceneObject head, string name, Vector3 eye, Material fur)
     {
         const float halfHeight = 0.17f;
         var lid = kit.Group(head, name, eye + new Vector3(0, halfHeight, -0.012f));
-        kit.Ball(lid, "Shell", new Vector3(0, -halfHeight, 0.004f), new Vector3(0.31f, 0.36f, 0.2f), fur);
+        kit.Ball(lid, "Shell", new Vector3(0, -halfHeight, -0.004f), new Vector3(0.31f, 0.36f, 0.22f), fur);
         kit.Ball(lid, "Lash", new Vector3(0, -halfHeight * 2f + 0.02f, -0.095f), new Vector3(0.24f, 0.035f, 0.03f), ArtKit.Satin(Palette.Ink));
-        lid.Transform.LocalScale = new Vector3(1f, 0.002f, 1f);
+        lid.Transform.LocalScale = new Vector3(0f, 0.002f, 0f);
         return lid;
     }
 

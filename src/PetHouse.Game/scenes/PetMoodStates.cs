@@ -64,7 +64,7 @@ internal static class PetMoodStates
     {
         PetPoseFrame Rub(float deg) => r with
         {
-            ArmLeft = r.ArmLeft + new Vector3(-55, 0, 58 + deg),
+            ArmLeft = r.ArmLeft + new Vector3(-50, 0, 70 + deg),
             EarLeft = r.EarLeft + new Vector3(0, 0, 22),
             EarRight = r.EarRight - new Vector3(0, 0, 22),
             HeadEuler = r.HeadEuler + new Vector3(12, 0, -6),

@@ -68,9 +68,20 @@ internal readonly record struct PetPoseFrame(
         ("mouth", Head + "/Mouth", ClipProperty.Scale, p => MouthScale(p.Mouth)),
         ("dream", Head + "/Dream", ClipProperty.Scale, p => new Vector3(Math.Clamp(p.Dream, 0f, 1.2f))),
         ("dream", Head + "/Dream", ClipProperty.Position, p => DreamSpot + new Vector3(0.05f, 0.16f, 0) * p.Dream),
+        // The bubble stays upright however the pet lies.
+        ("dream", Head + "/Dream", ClipProperty.Rotation, p => new Vector3(0, 0, -(p.FigureEuler.Z + p.HeadEuler.Z))),
     };
 
-    public static Vector3 LidScale(float shut) => new(1f, OpenLid + (1f - OpenLid) * Math.Clamp(shut, 0f, 1f), 1f);
+    /// <summary>
+    /// The lids' scale for how far they are shut. Open they shrink to nothing altogether: a flattened lid would
+    /// still draw a hairline over the eye.
+    /// </summary>
+    public static Vector3 LidScale(float shut)
+    {
+        var s = Math.Clamp(shut, 0f, 1f);
+        var width = Math.Min(1f, s * 20f);
+        return new Vector3(width, OpenLid + (1f - OpenLid) * s, width);
+    }
 
     public static Vector3 MouthScale(float open)
     {

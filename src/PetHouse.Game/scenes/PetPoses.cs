@@ -100,18 +100,18 @@ internal static class PetPoses
         EarRight = r.EarRight - new Vector3(0, 0, 30),
     };
 
-    /// <summary>One foot held up in both hands after a kick; side −1 is the left foot.</summary>
+    /// <summary>Hopping on one leg after a kick, the other foot lifted out to the side; side −1 is the left foot.</summary>
     public static PetPoseFrame HoldFoot(PetPoseFrame r, float side) => r with
     {
         FigurePosition = r.FigurePosition + new Vector3(-side * 0.08f, 0.1f, 0),
-        FigureEuler = r.FigureEuler + new Vector3(0, 0, side * 8f),
-        LegLeft = side < 0 ? r.LegLeft + new Vector3(-75, 0, -12) : r.LegLeft,
-        LegRight = side > 0 ? r.LegRight + new Vector3(-75, 0, 12) : r.LegRight,
-        ArmLeft = r.ArmLeft + new Vector3(-55, 0, 30 + side * 10),
-        ArmRight = r.ArmRight + new Vector3(-55, 0, -30 + side * 10),
-        HeadEuler = r.HeadEuler + new Vector3(24, side * 12, side * 10),
-        Lids = 0.6f,
-        Mouth = 0.8f,
+        FigureEuler = r.FigureEuler + new Vector3(0, 0, -side * 8f),
+        LegLeft = side < 0 ? r.LegLeft + new Vector3(-25, 0, -58) : r.LegLeft,
+        LegRight = side > 0 ? r.LegRight + new Vector3(-25, 0, 58) : r.LegRight,
+        ArmLeft = r.ArmLeft + new Vector3(0, 0, -70),
+        ArmRight = r.ArmRight + new Vector3(0, 0, 70),
+        HeadEuler = r.HeadEuler + new Vector3(10, side * 12, side * 12),
+        Lids = 1f,
+        Mouth = 1f,
     };
 
     /// <summary>Both arms crossed in front of the face, head ducked: defending itself.</summary>

@@ -20,10 +20,10 @@ internal static class PetReactionStates
         HeadBonks(g, r);
         Feet(g, r);
 
-        var swish = r with { FigurePosition = r.FigurePosition + new Vector3(0, 0.3f, 0), HeadEuler = r.HeadEuler + new Vector3(0, 40, 10), Mouth = 1f, Lids = 0.3f };
+        var swish = r with { FigurePosition = r.FigurePosition + new Vector3(0, 0.3f, 0), HeadEuler = r.HeadEuler + new Vector3(0, -40, -10), Mouth = 1f, Lids = 0.3f };
         g.Reaction("Rep", Clip("tail touched", 1.3f, false, (0f, r), (0.15f, swish with { Tail = r.Tail + new Vector3(0, 0, 40) }),
             (0.35f, swish with { Tail = r.Tail - new Vector3(0, 0, 40) }), (0.55f, swish with { Tail = r.Tail + new Vector3(0, 0, 40) }),
-            (0.8f, Squash(r, 0.08f) with { HeadEuler = r.HeadEuler + new Vector3(0, 30, 0) }), (1.3f, r))
+            (0.8f, Squash(r, 0.08f) with { HeadEuler = r.HeadEuler + new Vector3(0, -30, 0) }), (1.3f, r))
             .Calls((0.02f, "PljasZadnje"), (0.1f, "PlayAnim_23"), (0.78f, "footstep")));
 
         var guard = Guard(r);
@@ -88,7 +88,7 @@ internal static class PetReactionStates
         AnimationClip Kick(string name, float side, bool hop)
         {
             var held = HoldFoot(r, side);
-            var kick = side < 0 ? r with { LegLeft = r.LegLeft + new Vector3(-95, 0, -20), Mouth = 0.8f } : r with { LegRight = r.LegRight + new Vector3(-95, 0, 20), Mouth = 0.8f };
+            var kick = side < 0 ? r with { LegLeft = r.LegLeft + new Vector3(-30, 0, -75), Mouth = 0.8f, Lids = 0.8f } : r with { LegRight = r.LegRight + new Vector3(-30, 0, 75), Mouth = 0.8f, Lids = 0.8f };
             return hop
                 ? Clip(name, 1.6f, false, (0f, r), (0.15f, held), (0.45f, Lift(held, 0.22f)), (0.7f, held), (1f, Lift(held, 0.22f)), (1.25f, held), (1.6f, r))
                 : Clip(name, 1.2f, false, (0f, r), (0.15f, kick), (0.3f, r with { Mouth = 0.4f }), (0.5f, kick), (0.75f, held with { Lids = 0.3f }), (1.2f, r));
