@@ -68,6 +68,30 @@ public sealed class MenuEntryTests
         Assert.False(hint.ActiveInHierarchy);
     }
 
+    [Theory]
+    [InlineData("Armchair")]
+    [InlineData("Tv")]
+    public void TapOnTheFurniture_OpensTheMenu(string furniture)
+    {
+        using var house = new TestHouse(TestHouse.Saved(50f, 50f, 70f, 50f));
+        house.Frames(1);
+        var target = house.Engine.Find(furniture)!;
+        var camera = PetHouse.Engine.Rendering.Camera.Main(house.Engine)!;
+        // The living room's view pans; hold it still in front of the piece.
+        foreach (var pan in house.Engine.FindAll<InertialPan>()) pan.Enabled = false;
+        camera.Transform.Position = camera.Transform.Position with { X = target.Transform.Position.X };
+        var mouse = new ScriptedMouse(house.Engine);
+        mouse.Over(target.Transform.Position + new System.Numerics.Vector3(0f, 1f, 0f));
+
+        house.Frames(1, 0.05f);
+        mouse.Down = true;
+        house.Frames(1, 0.05f);
+        mouse.Down = false;
+        house.Frames(1, 0.05f);
+
+        Assert.True(RoomManager.IsShown(house.Room.MiniGamesSoba), $"a tap on the {furniture} left the menu shut");
+    }
+
     [Fact]
     public void ArmchairAndTelevision_CarryTheirWaysIn()
     {
