@@ -1,6 +1,7 @@
 using PetHouse.Engine.Rendering;
 using PetHouse.Game.Core;
 using PetHouse.Game.Minigames.Game2048;
+using PetHouse.Game.Minigames.TicTacToe;
 using PetHouse.Game.Scenes.Minigames;
 
 namespace PetHouse.Game.Minigames.Hub;
@@ -54,7 +55,10 @@ public static class GamesTable
 
         new GameRow
         {
-            Id = "XOX", BuildIndex = 10, SceneName = "X_OX",
+            Id = "XOX", BuildIndex = TicTacToeScene.BuildIndex, SceneName = "X_OX",
+            Build = TicTacToeScene.Build,
+            Coins = CoinSource.FromStatic("GameCont.Pare1", () => GameCont.Pare1),
+            ResetStatics = GameCont.ResetStatics,
             TileKey = "GAME TICTACTOE", TileEnglish = "Tic-tac-toe", TilePicture = MenuTilePictures.TicTacToe, TileColor = Color.FromHex("#AF7AC5"),
             Launch = new GameLaunch
             {
