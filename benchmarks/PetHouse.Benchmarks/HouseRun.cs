@@ -29,7 +29,7 @@ internal static class HouseRun
         ("seasonal room", r => r.gotoHalloween()),
     ];
 
-    public sealed record Row(string Room, double EngineFps, double BareFps, int Meshes, long Triangles, int Cameras, int Covered, int Culled);
+    public sealed record Row(string Room, double EngineFps, double BareFps, int Meshes, long Triangles, int Cameras, int Covered, int Culled, double BytesPerFrame);
 
     public sealed record Result(double WindowMs, double BuildMs, double FirstFrameMs, double FromProcessStartMs, string Renderer, bool Multisampled, IReadOnlyList<Row> Rows);
 
@@ -63,9 +63,11 @@ internal static class HouseRun
                 backend.RequestShot(Path.Combine(shotDir, room.Replace(' ', '-') + ".png"));
                 Frame(engine, backend);
             }
+            var allocated = GC.GetAllocatedBytesForCurrentThread();
             var t = Stopwatch.StartNew();
             for (var i = 0; i < frames; i++) Frame(engine, backend);
             var engineFps = frames / t.Elapsed.TotalSeconds;
+            var bytesPerFrame = (GC.GetAllocatedBytesForCurrentThread() - allocated) / (double)frames;
             var plan = backend.LastPlan!;
             bare.Capture(plan);
             var height = Raylib_cs.Raylib.GetScreenHeight();
@@ -73,7 +75,7 @@ internal static class HouseRun
             t.Restart();
             for (var i = 0; i < frames; i++) bare.Frame(height);
             var bareFps = frames / t.Elapsed.TotalSeconds;
-            rows.Add(new Row(room, engineFps, bareFps, bare.Meshes, bare.Triangles, plan.Passes.Count, plan.CoveredCameras, plan.CulledMeshes));
+            rows.Add(new Row(room, engineFps, bareFps, bare.Meshes, bare.Triangles, plan.Passes.Count, plan.CoveredCameras, plan.CulledMeshes, bytesPerFrame));
         }
         bare.Dispose();
         var result = new Result(windowMs, buildMs, firstFrameMs, fromStart, backend.RendererName ?? "(unknown)", backend.Multisampled, rows);

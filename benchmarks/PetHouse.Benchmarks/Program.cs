@@ -80,11 +80,11 @@ internal static class Program
             Console.WriteLine($"renderer: {r.Renderer}, multisampling {(r.Multisampled ? "on" : "off")}");
             Console.WriteLine($"start-up: window {r.WindowMs:F0} ms, house built {r.BuildMs:F0} ms and its first frame drawn {r.FirstFrameMs:F0} ms, {r.FromProcessStartMs:F0} ms from process start");
             Console.WriteLine();
-            Console.WriteLine("| room | engine fps | engine ms | bare fps | bare ms | engine / bare | meshes | triangles | cameras (covered) | culled |");
-            Console.WriteLine("|---|---:|---:|---:|---:|---:|---:|---:|---:|---:|");
+            Console.WriteLine("| room | engine fps | engine ms | bare fps | bare ms | engine / bare | meshes | triangles | cameras (covered) | culled | bytes a frame |");
+            Console.WriteLine("|---|---:|---:|---:|---:|---:|---:|---:|---:|---:|---:|");
             foreach (var row in r.Rows)
             {
-                Console.WriteLine($"| {row.Room} | {row.EngineFps:F1} | {1000 / row.EngineFps:F2} | {row.BareFps:F1} | {1000 / row.BareFps:F2} | {row.EngineFps / row.BareFps:F2} | {row.Meshes} | {row.Triangles} | {row.Cameras} ({row.Covered}) | {row.Culled} |");
+                Console.WriteLine($"| {row.Room} | {row.EngineFps:F1} | {1000 / row.EngineFps:F2} | {row.BareFps:F1} | {1000 / row.BareFps:F2} | {row.EngineFps / row.BareFps:F2} | {row.Meshes} | {row.Triangles} | {row.Cameras} ({row.Covered}) | {row.Culled} | {row.BytesPerFrame:F0} |");
             }
             Console.WriteLine();
         }

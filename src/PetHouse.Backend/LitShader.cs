@@ -5,7 +5,9 @@ namespace PetHouse.Engine.Backend;
 
 /// <summary>
 /// The shader of every mesh: a colour times a texture, lit by one directional light with a soft highlight and an
-/// ambient level, or shown as it is when unlit. GLSL 330 (runs on Mesa's software driver).
+/// ambient level, or shown as it is when unlit. GLSL 330 (runs on Mesa's software driver). It comes in two kinds:
+/// one that may leave out pixels below an alpha cutoff, and one for solid surfaces that never does, since a
+/// shader able to leave pixels out makes the driver test depth only after colouring them.
 /// </summary>
 internal sealed class LitShader : IDisposable
 {
@@ -51,11 +53,13 @@ internal sealed class LitShader : IDisposable
         uniform float alphaCutoff;
         uniform float gloss;
         uniform float mirrored;
+        uniform float textured;
         out vec4 finalColor;
         void main()
         {
-            vec4 base = texture(texture0, fragTexCoord) * colDiffuse * fragColor;
-            if (base.a < alphaCutoff) discard;
+            // Untextured surfaces skip the lookup of the white pixel: sampling is dear on a software renderer.
+            vec4 base = (textured > 0.5 ? texture(texture0, fragTexCoord) : vec4(1.0)) * colDiffuse * fragColor;
+            CUTOUT
             if (unlit > 0.5) { finalColor = base; return; }
             // The world frame is left-handed, so a triangle's front winds clockwise on screen (counter-clockwise
             // when its object is mirrored); the back of a double-sided surface takes the front's light.
@@ -72,11 +76,14 @@ internal sealed class LitShader : IDisposable
         }
         """;
 
-    private readonly int _uvTransform, _lightDirection, _lightColor, _ambient, _viewPosition, _unlit, _alphaCutoff, _gloss, _mirrored;
+    private readonly int _uvTransform, _lightDirection, _lightColor, _ambient, _viewPosition, _unlit, _alphaCutoff, _gloss, _mirrored, _textured;
 
-    public LitShader()
+    /// <param name="cutout">Whether pixels under the alpha cutoff are left out; false for solid surfaces.</param>
+    public LitShader(bool cutout)
     {
-        Shader = Raylib.LoadShaderFromMemory(VertexSource, FragmentSource);
+        Cutout = cutout;
+        var fragment = FragmentSource.Replace("CUTOUT", cutout ? "if (base.a < alphaCutoff) discard;" : "", StringComparison.Ordinal);
+        Shader = Raylib.LoadShaderFromMemory(VertexSource, fragment);
         if (!Raylib.IsShaderValid(Shader) || Shader.Id == Rlgl.GetShaderIdDefault())
         {
             throw new InvalidOperationException("LoadShaderFromMemory failed for the lit shader (GLSL 330); the graphics driver's log above says why");
@@ -90,9 +97,12 @@ internal sealed class LitShader : IDisposable
         _alphaCutoff = Raylib.GetShaderLocation(Shader, "alphaCutoff");
         _gloss = Raylib.GetShaderLocation(Shader, "gloss");
         _mirrored = Raylib.GetShaderLocation(Shader, "mirrored");
+        _textured = Raylib.GetShaderLocation(Shader, "textured");
     }
 
     public Shader Shader { get; }
+
+    public bool Cutout { get; }
 
     /// <summary>Per camera: the light, the ambient level and where the eye is, world frame.</summary>
     public void SetScene(Vector3 lightDirection, Vector3 lightColor, Vector3 ambient, Vector3 viewPosition)
@@ -104,8 +114,9 @@ internal sealed class LitShader : IDisposable
     }
 
     /// <summary>Per draw: the material's texture placement and surface switches.</summary>
-    public void SetSurface(Vector4 uvTransform, bool unlit, float alphaCutoff, float gloss, bool mirrored)
+    public void SetSurface(Vector4 uvTransform, bool unlit, float alphaCutoff, float gloss, bool mirrored, bool textured)
     {
+        Raylib.SetShaderValue(Shader, _textured, textured ? 1f : 0f, ShaderUniformDataType.Float);
         Raylib.SetShaderValue(Shader, _uvTransform, uvTransform, ShaderUniformDataType.Vec4);
         Raylib.SetShaderValue(Shader, _unlit, unlit ? 1f : 0f, ShaderUniformDataType.Float);
         Raylib.SetShaderValue(Shader, _alphaCutoff, alphaCutoff, ShaderUniformDataType.Float);

@@ -19,6 +19,7 @@ internal sealed class RaylibSceneDrawer : IDisposable
 
     private readonly RaylibGpuCache _gpu;
     private readonly LitShader _shader;
+    private readonly LitShader _cutoutShader;
     private readonly RaylibWorldQuads _quads;
     // A renderer whose material was set to null draws plain white, without a new material each frame.
     private static readonly EngineMaterial DefaultMaterial = new();
@@ -31,7 +32,8 @@ internal sealed class RaylibSceneDrawer : IDisposable
     public RaylibSceneDrawer(RaylibGpuCache gpu)
     {
         _gpu = gpu;
-        _shader = new LitShader();
+        _shader = new LitShader(cutout: false);
+        _cutoutShader = new LitShader(cutout: true);
         _quads = new RaylibWorldQuads(gpu);
         _material = Raylib.LoadMaterialDefault();
         _material.Shader = _shader.Shader;
@@ -69,6 +71,7 @@ internal sealed class RaylibSceneDrawer : IDisposable
             Rlgl.EnableDepthTest();
             Rlgl.EnableDepthMask();
             _shader.SetScene(Vector3.Normalize(lightDir), lightColor, ambient, camera.Transform.Position);
+            _cutoutShader.SetScene(Vector3.Normalize(lightDir), lightColor, ambient, camera.Transform.Position);
 
             var solid = pass.Solid;
             for (var i = 0; i < solid.Count; i++)
@@ -103,6 +106,7 @@ internal sealed class RaylibSceneDrawer : IDisposable
         // Only the map array: unloading the whole material would also free the last texture bound to it.
         Raylib.MemFree(_material.Maps);
         _shader.Dispose();
+        _cutoutShader.Dispose();
     }
 
     private static void Clear(Camera camera, int x, int y, int w, int h)
@@ -205,7 +209,9 @@ internal sealed class RaylibSceneDrawer : IDisposable
             SurfaceMode.Transparent => 0.004f,
             _ => -1f,
         };
-        _shader.SetSurface(new Vector4(mat.TextureScale, mat.TextureOffset.X, mat.TextureOffset.Y), mat.Unlit, cutoff, Math.Clamp(mat.Gloss, 0f, 1f), mirrored);
+        var shader = cutoff >= 0f ? _cutoutShader : _shader;
+        _material.Shader = shader.Shader;
+        shader.SetSurface(new Vector4(mat.TextureScale, mat.TextureOffset.X, mat.TextureOffset.Y), mat.Unlit, cutoff, Math.Clamp(mat.Gloss, 0f, 1f), mirrored, mat.Texture is not null);
         Raylib.DrawMesh(_gpu.Mesh(renderer.Mesh!), _material, RaylibConvert.Matrix(world));
     }
 

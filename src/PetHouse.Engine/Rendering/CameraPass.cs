@@ -24,7 +24,7 @@ public sealed class CameraPass
     public Matrix4x4 WorldToCamera { get; internal set; }
     public Matrix4x4 Projection { get; internal set; }
 
-    /// <summary>Opaque and cut-out meshes that may show in the viewport, in creation order.</summary>
+    /// <summary>Opaque and cut-out meshes that may show in the viewport, nearest first (creation order among equals).</summary>
     public List<MeshRenderer> Solid { get; } = new();
 
     /// <summary>Sprites, texts, lines, particles and transparent meshes: lower sorting order first, then farther first.</summary>

@@ -17,6 +17,13 @@ public sealed class RenderPlan
     private readonly List<CameraPass> _passes = new();
     private readonly List<MeshRenderer> _solid = new();
     private readonly List<Component> _blended = new();
+    private readonly List<(float Depth, int Index, MeshRenderer Renderer)> _nearFirst = new();
+
+    private static readonly Comparison<(float Depth, int Index, MeshRenderer Renderer)> NearOrder = static (a, b) =>
+    {
+        var byDepth = a.Depth.CompareTo(b.Depth);
+        return byDepth != 0 ? byDepth : a.Index.CompareTo(b.Index);
+    };
 
     private static readonly Comparison<BlendedItem> BlendOrder = static (a, b) =>
     {
@@ -124,13 +131,18 @@ public sealed class RenderPlan
     {
         var camera = pass.Camera;
         var frustum = new ViewFrustum(pass.WorldToCamera * pass.Projection);
-        foreach (var m in _solid)
-        {
-            if (!camera.Sees(m.Owner.Layer)) continue;
-            if (Visible(frustum, m)) pass.Solid.Add(m);
-        }
         var eye = camera.Transform.Position;
         var forward = camera.Transform.Forward;
+        // Nearest first: a software renderer then skips colouring most of what lies behind.
+        _nearFirst.Clear();
+        for (var i = 0; i < _solid.Count; i++)
+        {
+            var m = _solid[i];
+            if (!camera.Sees(m.Owner.Layer) || !Visible(frustum, m)) continue;
+            _nearFirst.Add((Vector3.Dot(m.Transform.Position - eye, forward), i, m));
+        }
+        _nearFirst.Sort(NearOrder);
+        foreach (var (_, _, m) in _nearFirst) pass.Solid.Add(m);
         for (var i = 0; i < _blended.Count; i++)
         {
             var d = _blended[i];

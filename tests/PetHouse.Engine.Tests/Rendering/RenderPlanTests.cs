@@ -102,7 +102,7 @@ public class RenderPlanTests
         behind.Transform.Position = new Vector3(0, 0, 20);
         ahead.Transform.Position = new Vector3(0, -60, 10);
         var next = Plan(e).Passes.Single();
-        Assert.Equal(new[] { behind, reaching }, next.Solid);
+        Assert.Equal(new[] { reaching, behind }, next.Solid);
         Assert.DoesNotContain(aside, next.Solid);
         Assert.DoesNotContain(beyond, next.Solid);
         Assert.DoesNotContain(glassAside, next.Blended.Select(b => b.Item));
@@ -123,6 +123,19 @@ public class RenderPlanTests
         camera.Transform.EulerAngles = new Vector3(0, 90, 0);
         Assert.Equal(1f, camera.Transform.Forward.X, 3);
         Assert.Equal(new[] { right }, Plan(e).Passes.Single().Solid);
+    }
+
+    [Fact]
+    public void SolidMeshes_GoNearestFirst_CreationOrderAmongEquals()
+    {
+        var e = new Engine();
+        MakeCamera(e, "Main", 0);
+        var far = Ball(e, "Far", new Vector3(0, 0, 30));
+        var twinA = Ball(e, "TwinA", new Vector3(-1, 0, 8));
+        var near = Ball(e, "Near", new Vector3(0, 0, 3));
+        var twinB = Ball(e, "TwinB", new Vector3(1, 0, 8));
+
+        Assert.Equal(new[] { near, twinA, twinB, far }, Plan(e).Passes.Single().Solid);
     }
 
     [Fact]
