@@ -22,12 +22,7 @@ public static class HouseSceneValues
     /// <summary>Points a night's sleep restores (one per 15 s).</summary>
     public const float SleepIncValue = 100f;
 
-    // ----- the pet's two feet shadows (pet units) and its mouth -----
-    public static readonly Vector3 ShadowLeftPosition = new(-0.3f, 0.015f, -0.12f);
-    public static readonly Vector3 ShadowRightPosition = new(0.3f, 0.015f, -0.12f);
-    public static readonly Vector3 ShadowScale = new(1f, 1f, 0.8f);
-    public const float ShadowRadius = 0.26f;
-    public static readonly Color ShadowColor = new(0.23f, 0.18f, 0.25f, 0.28f);
+    // ----- the pet's mouth and sound trigger (pet units); its shadows are the figure's -----
     public const float MouthTargetRadius = 0.3f;
     public static readonly Vector3 SoundTriggerSize = new(1.6f, 2.4f, 1.2f);
     public static readonly Vector3 SoundTriggerCenter = new(0f, 1.2f, 0f);
