@@ -1,6 +1,7 @@
 using PetHouse.Engine.Rendering;
 using PetHouse.Game.Core;
 using PetHouse.Game.Minigames.Game2048;
+using PetHouse.Game.Minigames.Match3;
 using PetHouse.Game.Minigames.TicTacToe;
 using PetHouse.Game.Scenes.Minigames;
 
@@ -35,8 +36,10 @@ public static class GamesTable
 
         new GameRow
         {
-            Id = "Bubbles", BuildIndex = 11, SceneName = "Bubbles",
-            Coins = CoinSource.FromKey("PareBubbles"),
+            Id = "Bubbles", BuildIndex = Match3Scene.BuildIndex, SceneName = "Bubbles",
+            Build = Match3Scene.Build,
+            Coins = CoinSource.FromKey(ShapesManager.CoinKey),
+            ResetStatics = ShapesManager.ResetStatics,
             TileKey = "GAME MATCH", TileEnglish = "Sweet match", TilePicture = MenuTilePictures.Match, TileColor = Color.FromHex("#EC7FB0"),
             Launch = new GameLaunch { Method = "Bubbles", Routine = "Waith8", DeleteAtPress = ["PareBubbles"], Wait = 0.3f, Event = "BubblesGame" },
         },

@@ -55,6 +55,9 @@ public partial class ShapesManager : Component
     public UiText? DebugText;
 
     public UiText? TimerText, Pare1, ScoreText;
+
+    /// <summary>The game's coins on the end panel and on the doubling offer.</summary>
+    public UiText? EndCoins, DoublingAmount;
     public SceneObject? PlayPanel, GameOver, WatchVideo, AreYouSure, ThanksForWatching;
     public AudioSource? Muzika;
     public AudioClip? ZvukPozadina;
@@ -159,7 +162,13 @@ public partial class ShapesManager : Component
 
     private static bool adsVexoReady() => PetHouse.Game.Core.adsVexo.IMA_rewardVideo;
 
-    private void ShowEnd(SceneObject? panel) => panel?.SetActive(true);
+    private void ShowEnd(SceneObject? panel)
+    {
+        var amount = "+" + Pare.ToString(CultureInfo.InvariantCulture);
+        if (EndCoins is not null) EndCoins.Text = amount;
+        if (DoublingAmount is not null) DoublingAmount.Text = amount;
+        panel?.SetActive(true);
+    }
 
     private void AddToCoinKey(int amount)
     {
