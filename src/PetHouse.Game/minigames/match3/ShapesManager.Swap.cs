@@ -102,9 +102,13 @@ public partial class ShapesManager
     private Shape? CandyUnderFinger()
     {
         if (shapes is null || !Engine.Input.TryGetPointerWorld(out var world)) return null;
-        var collider = Engine.Physics2D.OverlapPoint(new Vector2(world.X, world.Y));
-        if (collider?.Owner.GetComponent<Shape>() is not { } shape || shape.IsDestroyed) return null;
-        return ShapesArray.InBounds(shape.Row, shape.Column) && shapes[shape.Row, shape.Column] == shape ? shape : null;
+        // A candy burst this frame still holds its collider until the frame ends; the live one in the cell counts.
+        foreach (var collider in Engine.Physics2D.OverlapPointAll(new Vector2(world.X, world.Y)))
+        {
+            if (collider.Owner.GetComponent<Shape>() is not { IsDestroyed: false } shape) continue;
+            if (ShapesArray.InBounds(shape.Row, shape.Column) && shapes[shape.Row, shape.Column] == shape) return shape;
+        }
+        return null;
     }
 
     private void Selected(Shape? candy)
