@@ -106,10 +106,13 @@ internal sealed class Match3Game : IDisposable
     }
 
     /// <summary>A tap on one cell.</summary>
-    public void Tap(int row, int column)
+    public void Tap(int row, int column) => TapWindow(Pixel(row, column));
+
+    /// <summary>A tap at a window pixel (a button, say).</summary>
+    public void TapWindow(Vector2 pixel)
     {
         var input = Game.Input;
-        input.Finger = Pixel(row, column);
+        input.Finger = pixel;
         input.FingerDown = true;
         Still(1);
         input.FingerDown = false;
