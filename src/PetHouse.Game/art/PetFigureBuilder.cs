@@ -133,8 +133,8 @@ public static class PetFigureBuilder
     private static SceneObject Mouth(ArtKit kit, SceneObject head)
     {
         var mouth = kit.Group(head, "Mouth", new Vector3(0, -0.27f, -0.56f));
-        kit.Ball(mouth, "Inside", Vector3.Zero, new Vector3(0.17f, 0.14f, 0.05f), ArtKit.Satin(Color.FromHex("#7A2E40")));
-        kit.Ball(mouth, "Tongue", new Vector3(0, -0.035f, -0.012f), new Vector3(0.1f, 0.06f, 0.035f), ArtKit.Satin(Color.FromHex("#F47C8A")));
+        kit.Ball(mouth, "Inside", Vector3.Zero, new Vector3(0.19f, 0.17f, 0.05f), ArtKit.Satin(Color.FromHex("#7A2E40")));
+        kit.Ball(mouth, "Tongue", new Vector3(0, -0.045f, -0.012f), new Vector3(0.11f, 0.07f, 0.035f), ArtKit.Satin(Color.FromHex("#F47C8A")));
         mouth.Transform.LocalScale = new Vector3(1f, 0.3f, 1f);
         return mouth;
     }

@@ -13,7 +13,7 @@ namespace PetHouse.Game.Pet;
 public class PetRoomIdle : Component
 {
     public const string RoomParameter = "Room";
-    public const int Default = 0, Bedroom = 1, Dressing = 2, Settings = 3, MiniGames = 4, Seasonal = 5;
+    public const int Default = 0, Bedroom = 1, Dressing = 2, Settings = 3, MiniGames = 4, Seasonal = 5, Covered = 6;
 
     /// <summary>Weight per second the mood layer moves by.</summary>
     public const float MoodFade = 3f;
@@ -32,6 +32,8 @@ public class PetRoomIdle : Component
     /// <summary>The value of "Room" for the rooms shown now.</summary>
     public static int RoomShown(RoomManager room)
     {
+        // Under the coin shop the pet keeps its neutral pose, as the rooms put it there.
+        if (RoomManager.IsShown(room.ShopPanel)) return Covered;
         if (RoomManager.IsShown(room.MiniGamesSoba)) return MiniGames;
         if (RoomManager.IsShown(room.SettingsSoba)) return Settings;
         if (RoomManager.IsShown(room.HellowenRoom)) return Seasonal;

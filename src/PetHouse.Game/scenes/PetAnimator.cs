@@ -32,7 +32,7 @@ internal static class PetAnimator
     private static readonly (int Room, string Idle)[] RoomIdles =
     {
         (PetRoomIdle.Bedroom, "SpavacaIdleBudan"), (PetRoomIdle.Dressing, "IdlePresvlacenje"), (PetRoomIdle.Settings, "Settings"),
-        (PetRoomIdle.MiniGames, "miniGame"), (PetRoomIdle.Seasonal, "Hallowen Iddle"),
+        (PetRoomIdle.MiniGames, "miniGame"), (PetRoomIdle.Seasonal, "Hallowen Iddle"), (PetRoomIdle.Covered, "Arrangment"),
     };
 
     public static ControllerSetup Create(PetFigureParts pet, PetHouse.Engine.Core.SceneObject? soundPlayer = null)

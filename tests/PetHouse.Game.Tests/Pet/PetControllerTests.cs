@@ -57,6 +57,7 @@ public sealed class PetControllerTests
     [InlineData("SettingsSoba", "Settings")]
     [InlineData("MiniGamesSoba", "miniGame")]
     [InlineData("HellowenRoom", "Hallowen Iddle")]
+    [InlineData("ShopPanel", "Arrangment")]
     public void Reaction_ReturnsToTheIdleOfTheRoomItWasPlayedIn(string room, string idle)
     {
         using var stage = new PetStage();
