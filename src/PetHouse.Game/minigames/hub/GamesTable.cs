@@ -28,8 +28,14 @@ public static class GamesTable
 
         new GameRow
         {
-            Id = "Clocks", BuildIndex = 5, SceneName = "Clocks",
+            Id = "Clocks", BuildIndex = ClocksValues.BuildIndex, SceneName = "Clocks",
+            Build = ClocksScene.Build, Orientation = ScreenOrientation.Landscape,
             Coins = CoinSource.FromKey("ukupnoCoinsClocks"),
+            ResetStatics = () =>
+            {
+                Clocks.GameManagerData.ResetStatics();
+                Clocks.UiControl.ResetStatics();
+            },
             TileKey = "GAME CLOCKS", TileEnglish = "Clocks", TilePicture = MenuTilePictures.Clocks, TileColor = Color.FromHex("#5DADE2"),
             Launch = new GameLaunch { Method = "OpenSatici", Routine = "Waith4", DeleteAtPress = ["ukupnoCoinsClocks"], Wait = 0.25f, Event = "SaticiGame" },
         },
