@@ -26,6 +26,9 @@ public sealed class Scene
     /// <summary>False once the scene was unloaded by a switch.</summary>
     public bool IsLoaded { get; internal set; } = true;
 
+    /// <summary>Scaled time (<see cref="Time.GameTime.Time"/>) at which the scene was loaded.</summary>
+    public double LoadedAt { get; internal set; }
+
     /// <summary>Objects without a parent, in creation order.</summary>
     public IReadOnlyList<SceneObject> RootObjects => _roots;
 

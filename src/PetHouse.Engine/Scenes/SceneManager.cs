@@ -33,6 +33,12 @@ public sealed class SceneManager
     /// <summary>Name of the active scene.</summary>
     public string ActiveName => Active.Name;
 
+    /// <summary>
+    /// Scaled seconds since the active scene was loaded: stands still while the time scale is 0, starts again
+    /// from 0 at every load (a reload of the same scene too).
+    /// </summary>
+    public float TimeSinceLoad => (float)Math.Max(0.0, _engine.Time.Time - Active.LoadedAt);
+
     /// <summary>Frames an asynchronous load spends loading before it may activate (at least 1).</summary>
     public int AsyncLoadingFrames { get; set; } = 2;
 
@@ -157,7 +163,7 @@ public sealed class SceneManager
         foreach (var root in old.RootObjects.ToArray()) _engine.Objects.DestroyNow(root);
         old.IsLoaded = false;
         _engine.Objects.Compact();
-        var scene = new Scene(_engine, e.BuildIndex, e.Name);
+        var scene = new Scene(_engine, e.BuildIndex, e.Name) { LoadedAt = _engine.Time.Time };
         Active = scene;
         Log.Debug($"Loading scene {e.BuildIndex} '{e.Name}'");
         _engine.Objects.BeginBatch();

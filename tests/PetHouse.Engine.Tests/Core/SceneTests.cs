@@ -38,6 +38,25 @@ public class SceneTests
     }
 
     [Fact]
+    public void TimeSinceLoad_CountsScaledSecondsFromEachLoad_AndStandsStillAtTimeScaleZero()
+    {
+        var e = TwoScenes(new List<string>());
+        for (var i = 0; i < 10; i++) e.Tick(0.1f);
+        Assert.Equal(1f, e.Scenes.TimeSinceLoad, 3);
+
+        e.TimeScale = 0f;
+        for (var i = 0; i < 10; i++) e.Tick(0.1f);
+        Assert.Equal(1f, e.Scenes.TimeSinceLoad, 3);
+
+        e.TimeScale = 1f;
+        e.Scenes.Load("House");
+        e.Tick(0.1f);
+        Assert.Equal(0f, e.Scenes.TimeSinceLoad, 3);       // the switch at the end of that frame starts it again
+        e.Tick(0.25f);
+        Assert.Equal(0.25f, e.Scenes.TimeSinceLoad, 3);
+    }
+
+    [Fact]
     public void KeptObject_SurvivesLoads_AndIsStillFound()
     {
         var journal = new List<string>();
