@@ -78,7 +78,10 @@ public static class GamesTable
 
         new GameRow
         {
-            Id = "Bricks", BuildIndex = 17, SceneName = "Brick",
+            Id = "Bricks", BuildIndex = BricksScene.BuildIndex, SceneName = "Brick",
+            Build = BricksScene.Build,
+            Coins = CoinSource.FromStatic("MainManager.PareCuvaj", () => Bricks.MainManager.PareCuvaj),
+            ResetStatics = Bricks.MainManager.ResetStatics,
             TileKey = "GAME BRICKS", TileEnglish = "Bricks", TilePicture = MenuTilePictures.Bricks, TileColor = Color.FromHex("#E67E22"),
             Launch = new GameLaunch
             {
