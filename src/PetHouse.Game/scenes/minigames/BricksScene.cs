@@ -55,7 +55,9 @@ public static class BricksScene
         var line = Sprite(scene, "kraj", null, new Vector3(0f, V.BottomLineY, 0.5f), BricksPictures.Line(res), V.PixelsPerUnit, -5);
         line.AddComponent<Body2D>().BodyType = BodyType2D.Kinematic;
         var lineShape = line.AddComponent<BoxCollider2D>();
-        lineShape.Size = new Vector2(2f * V.WallX, 0.06f);
+        // Everything from the line down: a row steps further than a brick is tall, so a thin line could be jumped.
+        lineShape.Size = new Vector2(2f * V.WallX, V.BottomZone);
+        lineShape.Offset = new Vector2(0f, -V.BottomZone / 2f);
         lineShape.IsTrigger = true;
         line.AddComponent<kraj>();
 

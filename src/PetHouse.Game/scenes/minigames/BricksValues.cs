@@ -8,7 +8,7 @@ namespace PetHouse.Game.Scenes.Minigames;
 /// tall), the bricks and their rows, the ball, the paddle, the colours, and the interface (canvas units,
 /// 1080×1920, Y up).
 /// </summary>
-internal static class BricksValues
+public static class BricksValues
 {
     public const float CameraSize = 6.4f;
     public static readonly Vector3 CameraPosition = new(0f, 0f, -10f);
@@ -33,6 +33,7 @@ internal static class BricksValues
     // The bottom line the bricks must not reach, and the trigger under the paddle that catches the ball.
     public const float BottomLineY = -3.5f;
     public const float DeadY = -6.1f;
+    public const float BottomZone = 5f;
 
     // Ball and paddle.
     public const float BallRadius = 0.17f;
