@@ -18,7 +18,7 @@ public static class ClocksLevelSelect
 {
     public const string ContentObject = "Pages";
 
-    private static readonly Vector2 ViewSize = new(ClocksValues.PageWidth, 560f);
+    private static readonly Vector2 ViewSize = new(ClocksValues.PageWidth, 500f);
     private static readonly Vector2 ButtonSize = new(130f, 130f);
     private const float ButtonGap = 26f;
 
@@ -42,7 +42,7 @@ public static class ClocksLevelSelect
         scroll.speedScroll = ClocksValues.ScrollSpeed;
         for (var chapter = 1; chapter <= LevelPages.Pages; chapter++) Page(scene, content.Owner, chapter, ui, res);
 
-        var hint = At(scene, "Swipe", card.Owner, BottomCenter, new Vector2(0f, 150f), new Vector2(700f, 70f));
+        var hint = At(scene, "Swipe", card.Owner, BottomCenter, new Vector2(0f, 146f), new Vector2(700f, 64f));
         Label(scene, hint.Owner, "SWIPE PAGES", "Swipe sideways for more chapters", 38f, U.Slate);
         Button(scene, "Back", card.Owner, BottomCenter, new Vector2(0f, 40f), new Vector2(300f, 96f), U.Ink, "BACK", "Back", 44f, U.Cream, () => ui.ShowLevels(false));
         return root.Owner;
@@ -59,7 +59,7 @@ public static class ClocksLevelSelect
         var words = Text(Stretch(scene, "Text", heading.Owner), "", 48f, U.Cream, TextAlignment.Center);
         words.Text = (PetHouse.Game.Core.TextManager.GetText("CHAPTER") ?? "Chapter") + " " + chapter.ToString(System.Globalization.CultureInfo.InvariantCulture);
 
-        var grid = At(scene, "Buttons", page.Owner, Center, new Vector2(0f, -40f), new Vector2(5 * ButtonSize.X + 4 * ButtonGap, 2 * ButtonSize.Y + ButtonGap));
+        var grid = At(scene, "Buttons", page.Owner, Center, new Vector2(0f, -30f), new Vector2(5 * ButtonSize.X + 4 * ButtonGap, 2 * ButtonSize.Y + ButtonGap));
         for (var i = 0; i < LevelPages.LevelsPerChapter; i++)
         {
             var x = (i % 5) * (ButtonSize.X + ButtonGap);

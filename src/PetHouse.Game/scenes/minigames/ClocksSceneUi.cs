@@ -26,7 +26,7 @@ public static class ClocksSceneUi
     private static readonly Color PillColor = new(0.08f, 0.09f, 0.16f, 0.62f);
     private static readonly Color Veil = new(0.05f, 0.06f, 0.12f, 0.62f);
 
-    private static readonly Vector2 PillSize = new(340f, 110f);
+    private static readonly Vector2 PillSize = new(340f, 92f);
     private static readonly Vector2 CardSize = new(1000f, 800f);
     private static readonly Vector2 SmallCard = new(860f, 520f);
     private static readonly Vector2 PanelButton = new(290f, 112f);
@@ -59,11 +59,11 @@ public static class ClocksSceneUi
     {
         var rect = At(scene, name, parent, anchor, position, PillSize);
         Image(rect, PillColor, PillSize.Y / 2f, receivesPointer: false);
-        iconImage = Image(At(scene, "Icon", rect.Owner, MiddleLeft, new Vector2(18f, 0f), new Vector2(74f, 74f)), Color.White, 0f, false);
+        iconImage = Image(At(scene, "Icon", rect.Owner, MiddleLeft, new Vector2(16f, 0f), new Vector2(66f, 66f)), Color.White, 0f, false);
         iconImage.Texture = icon;
         var text = rect.Owner.AddComponent<UiText>();
         text.Text = "0";
-        text.FontSize = 68f;
+        text.FontSize = 60f;
         text.Color = Cream;
         text.Alignment = TextAlignment.Center;
         text.Wrap = false;
@@ -73,16 +73,16 @@ public static class ClocksSceneUi
     private static void Hud(Scene scene, SceneObject canvas, UiControl ui)
     {
         var res = scene.Engine.Resources;
-        ui.uiData.Score = Pill(scene, canvas, "Score", TopLeft, new Vector2(40f, -30f), ClocksPictures.Star(res), out var star);
+        ui.uiData.Score = Pill(scene, canvas, "Score", TopLeft, new Vector2(36f, -20f), ClocksPictures.Star(res), out var star);
         star.Color = Gold;
-        ui.uiData.TimeGame = Pill(scene, canvas, "TimeGame", TopCenter, new Vector2(0f, -30f), ClocksPictures.UiClock(res), out var clock);
+        ui.uiData.TimeGame = Pill(scene, canvas, "TimeGame", TopCenter, new Vector2(0f, -20f), ClocksPictures.UiClock(res), out var clock);
         ui.TimeIcon = clock;
-        var trophy = Image(At(scene, "Best", ui.uiData.TimeGame.Owner, MiddleLeft, new Vector2(18f, 0f), new Vector2(74f, 74f)), Color.White, 0f, false);
+        var trophy = Image(At(scene, "Best", ui.uiData.TimeGame.Owner, MiddleLeft, new Vector2(16f, 0f), new Vector2(66f, 66f)), Color.White, 0f, false);
         trophy.Texture = ClocksPictures.Trophy(res);
         trophy.Owner.SetActive(false);
         ui.BestIcon = trophy;
-        var tag = At(scene, "LevelTag", canvas, TopRight, new Vector2(-40f, -30f), new Vector2(360f, 110f));
-        Image(tag, PillColor, 55f, receivesPointer: false);
+        var tag = At(scene, "LevelTag", canvas, TopRight, new Vector2(-36f, -20f), new Vector2(360f, 92f));
+        Image(tag, PillColor, 46f, receivesPointer: false);
         ui.LevelText = Caption(tag.Owner, "Text", "", 52f, Cream);
         ui.uiData.Score.Owner.SetActive(false);
         ui.uiData.TimeGame.Owner.SetActive(false);

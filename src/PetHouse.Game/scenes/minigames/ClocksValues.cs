@@ -17,6 +17,9 @@ public static class ClocksValues
 
     public const float CameraDepth = -10f;
 
+    /// <summary>Where the pills at the top of the screen end, world units: clocks stay below.</summary>
+    public const float HudBottom = CameraSize - 1.1f;
+
     /// <summary>A clock's radius at scale 1, world units.</summary>
     public const float ClockRadius = 0.8f;
 
@@ -33,10 +36,10 @@ public static class ClocksValues
     /// <summary>The home clock's turn, degrees per second.</summary>
     public const float HomeClockSpeed = 120f;
 
-    /// <summary>Survival: nine clocks on a 6 × 4 lattice of steps of about 2.5 units, sized around 0.8.</summary>
+    /// <summary>Survival: nine clocks on a 6 × 4 lattice of steps of 2.3 units, under the pills, sized around 0.8.</summary>
     public const int SurvivalClocks = 9;
 
-    public const float SurvivalStepDivisor = CameraSize / 2.55f;
+    public const float SurvivalStepDivisor = CameraSize / 2.3f;
     public const float SurvivalJitter = 0.1f;
     public static readonly Vector2 SurvivalSizeFactor = new(0.85f, 1.1f);
     public static readonly Vector3 SurvivalBaseScale = new(0.8f, 0.8f, 2f);

@@ -45,6 +45,7 @@ public sealed class MenuTests
             var shift = c.Transform.Position - home;
             Assert.Equal(shift.X, shift.Y, 4);                       // the same jitter on both axes
             Assert.InRange(shift.X, -ClocksValues.SurvivalJitter, ClocksValues.SurvivalJitter);
+            Assert.True(c.Transform.Position.Y + ClocksValues.ClockRadius * c.Transform.LocalScale.Y < ClocksValues.HudBottom, "a survival clock under the pills");
         }
         Assert.Equal("12", game.Ui.uiData.TimeGame!.Text);
         Assert.True(game.Ui.BestIcon!.Owner.ActiveSelf);

@@ -68,10 +68,10 @@ public sealed class RulesTests
     public void Lattice_HasTwentyFourPlaces_AndAFreePlaceIsNeverAHeldOne()
     {
         const int active = 9;
-        var points = SpawmPoint.Lattice(5.4f, 5.4f / 2.55f, active, new Random(3));
+        var points = SpawmPoint.Lattice(5.4f, 5.4f / 2.3f, active, new Random(3));
         Assert.Equal(SpawmPoint.Columns * SpawmPoint.Rows, points.Count);
         Assert.Equal(points.Count, points.Distinct().Count());
-        Assert.Contains(new Vector3(-2.5f * 2.55f, -1.5f * 2.55f, 0f), points, new Tolerance(1e-4f));
+        Assert.Contains(new Vector3(-2.5f * 2.3f, -1.5f * 2.3f, 0f), points, new Tolerance(1e-4f));
 
         var random = new Random(17);
         for (var draw = 0; draw < 500; draw++)

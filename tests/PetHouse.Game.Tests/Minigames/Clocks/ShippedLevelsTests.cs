@@ -9,8 +9,6 @@ namespace PetHouse.Game.Tests.Minigames.Clocks;
 [Collection("GameStatics")]
 public sealed class ShippedLevelsTests
 {
-    private const float HudBottom = ClocksValues.CameraSize - 1.1f;
-
     private static List<DataObject> Level(int n)
     {
         var text = SharedResources.Library.LoadText(LevelFile.PathOf(n));
@@ -39,7 +37,7 @@ public sealed class ShippedLevelsTests
             {
                 var (p, s) = clocks[i];
                 var r = ClocksValues.ClockRadius * MathF.Max(s.X, s.Y);
-                Assert.True(MathF.Abs(p.X) + r < halfWidth && p.Y + r < HudBottom && -p.Y + r < ClocksValues.CameraSize,
+                Assert.True(MathF.Abs(p.X) + r < halfWidth && p.Y + r < ClocksValues.HudBottom && -p.Y + r < ClocksValues.CameraSize,
                     $"level {n}, clock {i} at {p} is not fully in view");
                 for (var j = 0; j < i; j++)
                 {
