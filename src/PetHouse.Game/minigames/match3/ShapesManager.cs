@@ -103,6 +103,7 @@ public partial class ShapesManager : Component
 
     protected override void OnCreate()
     {
+        Pare = 0;
         if (DebugText is not null) DebugText.Owner.SetActive(ShowDebugInfo);
         ShowScore();
     }
@@ -157,8 +158,12 @@ public partial class ShapesManager : Component
         parePoRundi = 0;
     }
 
-    /// <summary>The timer as the player sees it: at most one decimal, no forced digits ("40", "7.5", ".4").</summary>
-    public static string TimerLabel(float seconds) => MathF.Max(seconds, 0f).ToString("##.#", CultureInfo.InvariantCulture);
+    /// <summary>The timer as the player sees it: at most one decimal, no forced digits ("40", "7.5", ".4"); "0" at the end.</summary>
+    public static string TimerLabel(float seconds)
+    {
+        var text = seconds.ToString("##.#", CultureInfo.InvariantCulture);
+        return seconds <= 0f || text.Length == 0 || text == "-" ? "0" : text;
+    }
 
     private static bool adsVexoReady() => PetHouse.Game.Core.adsVexo.IMA_rewardVideo;
 

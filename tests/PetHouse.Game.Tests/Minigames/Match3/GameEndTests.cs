@@ -18,6 +18,8 @@ public sealed class GameEndTests
     [InlineData(7.5f, "7.5")]
     [InlineData(0.4f, ".4")]
     [InlineData(12.34f, "12.3")]
+    [InlineData(0.02f, "0")]
+    [InlineData(-0.01f, "0")]
     public void TimerLabel_ShowsAtMostOneDecimal_WithoutForcedDigits(float seconds, string shown) =>
         Assert.Equal(shown, ShapesManager.TimerLabel(seconds));
 
