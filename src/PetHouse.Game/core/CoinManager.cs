@@ -69,6 +69,7 @@ public class CoinManager : Component, IGameManager
     {
         _handOverCleared = true;
         Moneyyy.Money = 0;
+        Minigames.Circle.Picker.CoinsNumber = 0;
         Engine.Prefs.SetInt(CircleCoinsKey, 0);
         Engine.Prefs.SetInt(Moneyyy.MirrorKey, 0);
     }

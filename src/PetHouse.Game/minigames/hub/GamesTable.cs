@@ -93,7 +93,9 @@ public static class GamesTable
         new GameRow
         {
             Id = "Circle", BuildIndex = 2, SceneName = "Circle",
+            Build = PetHouse.Game.Scenes.Minigames.CircleScene.Build,
             Coins = CoinSource.FromKey("CircleCoins"),
+            ResetStatics = PetHouse.Game.Minigames.Circle.CircleStatics.Reset,
             TileKey = "GAME CIRCLE", TileEnglish = "Colour circle", TilePicture = MenuTilePictures.Circle, TileColor = Color.FromHex("#7D6BE0"),
             Launch = new GameLaunch { Method = "OpenCircle", Routine = "Waith1", DeleteAtPress = ["CircleCoins"], Wait = 0.3f, Event = "CircleGame" },
         },

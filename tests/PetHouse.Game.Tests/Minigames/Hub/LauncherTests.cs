@@ -127,19 +127,23 @@ public sealed class LauncherTests
     [Fact]
     public void Launch_OfAGameNotInTheBuild_ChangesNothing()
     {
+        // Any game still waiting for its scene that resets a key at the press.
+        var row = GamesTable.Rows.FirstOrDefault(r => !r.IsBuilt && r.Launch.DeleteAtPress.Count > 0);
+        if (row is null) return;
+        var key = row.Launch.DeleteAtPress[0];
         using var house = new TestHouse(p =>
         {
             TestHouse.Saved(50f, 50f, 70f, 50f)(p);
-            p.SetInt("CircleCoins", Marker);
+            p.SetInt(key, Marker);
         });
         house.Frames(1);
         MiniGames.Open();
-        Assert.Null(house.Engine.Scenes.Lookup(2));
+        Assert.Null(house.Engine.Scenes.Lookup(row.BuildIndex));
 
-        Launcher(house).OpenCircle();
+        Launcher(house).Launch(row.Launch.Method);
         house.Frames(10, Step);
 
-        Assert.Equal(Marker, house.Prefs.GetInt("CircleCoins"));
+        Assert.Equal(Marker, house.Prefs.GetInt(key));
         Assert.Equal(1, house.Engine.Scenes.ActiveIndex);
     }
 

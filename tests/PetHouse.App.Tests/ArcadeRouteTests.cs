@@ -1,0 +1,87 @@
+using System.Text.Json;
+using System.Text.RegularExpressions;
+using PetHouse.Engine.Backend;
+using PetHouse.Engine.Rendering;
+
+namespace PetHouse.App.Tests;
+
+/// <summary>
+/// The real game in a window, from the house through the mini-game menu into an arcade game, a few presses, and
+/// back by the back key, visit after visit: every visit's coins are in the wallet in prefs.json, and a picture of
+/// each game is kept under artifacts/smoke/.
+/// </summary>
+[Collection(WindowCollection.Name)]
+public partial class ArcadeRouteTests
+{
+    // Points in the 1080×1920 reference frame, y down: the room bar's "Games" button, a drag that brings the
+    // arcade rows of the menu into view, and the tiles it leaves there.
+    private const string GamesButton = "tap 875 1732";
+    private const string ScrollToArcade = "drag 540 1550 540 1050 0.5";
+    private const string CircleTile = "tap 325 960";
+
+    [GeneratedRegex(@"Moneyyy: the visit hands over (-?\d+) coins\.")]
+    private static partial Regex HandOver();
+
+    [Fact]
+    public void HouseToColourCircleAndBack_ThreeVisits_HandEachVisitsCoinsToTheWallet()
+    {
+        // A tap a third of a second after Play meets the quarter next to the first one at the top; a visit pays a
+        // coin when that quarter is the target, so three visits pay 0 to 3.
+        string Visit(int n, string? shot) => string.Join('\n',
+            "wait 4", GamesButton, "wait 1", ScrollToArcade, "wait 1", CircleTile, "wait 1.5",
+            shot is null ? "" : $"shot {shot}",
+            "tap 540 1630", "wait 0.33", "tap 540 1000", "wait 1", "key Escape", "wait 1");
+        // The night sky's corner: deep blue.
+        Run("game-circle.png", Visit, visits: 3, maxCoins: 3, corner: c => c.B > c.R + 20 && c.B > c.G + 20 && c.R < 80);
+    }
+
+    private static void Run(string picture, Func<int, string?, string> visit, int visits, int maxCoins, Func<(int R, int G, int B), bool> corner)
+    {
+        using var dir = new TempFolder();
+        var data = Directory.CreateDirectory(dir.File("data")).FullName;
+        var smoke = Directory.CreateDirectory(Path.Combine(RepoRoot(), "artifacts", "smoke")).FullName;
+        var shot = Path.Combine(smoke, picture);
+        File.Delete(shot);
+
+        var route = string.Join('\n', Enumerable.Range(0, visits).Select(i => visit(i, i == 0 ? shot : null))) + "\nwait 3";
+        var r = AppProcess.Run(["--scene", "0", "--fixed-dt", "--data-dir", data, "--route", dir.Write("route.txt", route)], window: true);
+        Assert.True(r.ExitCode == 0, r.Errors);
+        Assert.DoesNotContain("[error]", r.Errors);
+
+        var handOvers = HandOver().Matches(r.Errors).Select(m => int.Parse(m.Groups[1].Value, System.Globalization.CultureInfo.InvariantCulture)).ToArray();
+        Assert.True(handOvers.Length == visits, $"{handOvers.Length} hand-overs for {visits} visits:\n" + r.Errors);
+        Assert.All(handOvers, c => Assert.InRange(c, 0, maxCoins));
+        using (var prefs = JsonDocument.Parse(File.ReadAllText(Path.Combine(data, "prefs.json"))))
+        {
+            var ints = prefs.RootElement.GetProperty("int");
+            Assert.Equal(50 + handOvers.Sum(), ints.GetProperty("coins").GetInt32());
+            Assert.Equal(0, ints.GetProperty("MoneyCircle").GetInt32());
+            Assert.Equal(8, ints.GetProperty("lastLoadedRoom").GetInt32());
+        }
+
+        var t = Load(shot);
+        Assert.True(DistinctColours(t) > 100, "the game's picture is flat");
+        var pixel = (t.Pixels[0], t.Pixels[1], t.Pixels[2]);
+        Assert.True(corner(pixel), $"the corner {pixel} is not the game's background");
+    }
+
+    private static Texture Load(string path)
+    {
+        Assert.True(File.Exists(path), $"no picture at {path}");
+        return RaylibImageCodec.Decode(path, File.ReadAllBytes(path), ".png")!;
+    }
+
+    private static int DistinctColours(Texture t)
+    {
+        var set = new HashSet<int>();
+        for (var i = 0; i < t.Pixels.Length; i += 4) set.Add(t.Pixels[i] << 16 | t.Pixels[i + 1] << 8 | t.Pixels[i + 2]);
+        return set.Count;
+    }
+
+    private static string RepoRoot()
+    {
+        for (var d = new DirectoryInfo(AppContext.BaseDirectory); d is not null; d = d.Parent)
+            if (File.Exists(Path.Combine(d.FullName, "PetHouse.sln"))) return d.FullName;
+        throw new DirectoryNotFoundException("no PetHouse.sln above " + AppContext.BaseDirectory);
+    }
+}
