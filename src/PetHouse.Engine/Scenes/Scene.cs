@@ -12,7 +12,6 @@ public sealed class Scene
         Engine = engine;
         BuildIndex = buildIndex;
         Name = name;
-        LoadTime = engine.Time.Time;
     }
 
     /// <summary>The engine the scene belongs to.</summary>
@@ -23,9 +22,6 @@ public sealed class Scene
 
     /// <summary>The scene's name in the build table.</summary>
     public string Name { get; }
-
-    /// <summary>Scaled game time, in seconds, when the scene was loaded.</summary>
-    public double LoadTime { get; }
 
     /// <summary>False once the scene was unloaded by a switch.</summary>
     public bool IsLoaded { get; internal set; } = true;

@@ -33,12 +33,6 @@ public sealed class SceneManager
     /// <summary>Build index of the scene that was active before this one; -1 before the first switch.</summary>
     public int PreviousIndex { get; private set; } = -1;
 
-    /// <summary>
-    /// Scaled seconds since the active scene was loaded: stops while the time scale is 0, so a paused game's
-    /// clock stops with it.
-    /// </summary>
-    public float TimeSinceLoad => (float)(_engine.Time.Time - Active.LoadTime);
-
     /// <summary>Name of the active scene.</summary>
     public string ActiveName => Active.Name;
 

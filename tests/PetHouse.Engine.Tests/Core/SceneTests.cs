@@ -128,23 +128,14 @@ public class SceneTests
     }
 
     [Fact]
-    public void TimeSinceLoad_StartsAtEachLoad_StopsWithTheTimeScale_AndThePreviousIndexIsKept()
+    public void PreviousIndex_IsTheSceneBeforeThisOne_ItselfAfterAReload()
     {
         var e = TwoScenes(new List<string>());
         Assert.Equal(-1, e.Scenes.PreviousIndex);
-        for (var i = 0; i < 50; i++) e.Tick(0.02f);
-        Assert.Equal(1f, e.Scenes.TimeSinceLoad, 3);
-
         e.Scenes.Load(1);
         e.Tick(0.02f);
         Assert.Equal(0, e.Scenes.PreviousIndex);
-        Assert.Equal(0f, e.Scenes.TimeSinceLoad, 3);
-        for (var i = 0; i < 25; i++) e.Tick(0.02f);
-        e.TimeScale = 0f;
-        for (var i = 0; i < 25; i++) e.Tick(0.02f);
-        Assert.Equal(0.5f, e.Scenes.TimeSinceLoad, 3);
-
-        e.Scenes.Load(1);                       // a reload of the same scene
+        e.Scenes.Load(1);
         e.Tick(0.02f);
         Assert.Equal(1, e.Scenes.PreviousIndex);
     }
