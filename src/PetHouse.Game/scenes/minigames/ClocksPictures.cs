@@ -121,7 +121,7 @@ public static class ClocksPictures
         p.Circle(Mid, 16f, Color.FromHex("#E4572E"));
     });
 
-    public static Texture Star(ResourceLibrary res) => Paint(res, "star", 128, 128, p => StarShape(p, new Vector2(64f, 66f), 60f, 26f, Color.White));
+    public static Texture Star(ResourceLibrary res) => Paint(res, "star", 128, 128, p => StarShape(p, new Vector2(64f, 68f), 62f, 26f, Color.White));
 
     public static Texture Coin(ResourceLibrary res) => Paint(res, "coin", 96, 96, p =>
         p.Circle(new Vector2(48f, 48f), 44f, Color.FromHex("#B7791F")).Circle(new Vector2(48f, 48f), 38f, Color.FromHex("#F6C344"))
@@ -140,16 +140,46 @@ public static class ClocksPictures
             .RoundedRect(new RectF(42f, 52f, 12f, 18f), 3f, Color.FromHex("#E0A82E"))
             .RoundedRect(new RectF(28f, 70f, 40f, 12f), 4f, Color.FromHex("#B7791F")));
 
+    /// <summary>The countdown's icon: a stopwatch with its crown and a hand at ten past.</summary>
+    public static Texture Stopwatch(ResourceLibrary res) => Paint(res, "stopwatch", 96, 96, p =>
+        p.RoundedRect(new RectF(40f, 4f, 16f, 12f), 3f, Color.FromHex("#FFC93C"))
+            .Line(new Vector2(72f, 22f), new Vector2(80f, 14f), 7f, Color.FromHex("#FFC93C"))
+            .Circle(new Vector2(48f, 54f), 38f, Color.FromHex("#FFC93C"))
+            .Circle(new Vector2(48f, 54f), 30f, Color.FromHex("#FFF8E7"))
+            .Line(new Vector2(48f, 54f), new Vector2(48f, 32f), 6f, Outline)
+            .Line(new Vector2(48f, 54f), new Vector2(62f, 60f), 5f, Outline)
+            .Circle(new Vector2(48f, 54f), 5f, Color.FromHex("#E4572E")));
+
+    // A five-pointed star, each pixel covered by 4 × 4 samples so its edges are smooth.
     private static void StarShape(TexturePainter p, Vector2 c, float outer, float inner, Color color)
     {
-        // Filled by scanning lines from the centre to every edge point: a five-pointed star.
-        for (var k = 0; k < 360; k++)
+        var corners = new Vector2[10];
+        for (var k = 0; k < 10; k++)
         {
-            var a = k * MathF.PI / 180f;
-            var local = (a + MathF.PI / 2f) % (2f * MathF.PI / 5f);
-            var t = MathF.Abs(local - MathF.PI / 5f) / (MathF.PI / 5f);
-            var r = inner + (outer - inner) * MathF.Pow(t, 1.6f);
-            p.Line(c, c + new Vector2(MathF.Cos(a - MathF.PI / 2f), MathF.Sin(a - MathF.PI / 2f)) * r, 2.2f, color);
+            var a = -MathF.PI / 2f + k * MathF.PI / 5f;
+            corners[k] = c + new Vector2(MathF.Cos(a), MathF.Sin(a)) * (k % 2 == 0 ? outer : inner);
         }
+        var t = p.Target;
+        for (var y = 0; y < t.Height; y++)
+            for (var x = 0; x < t.Width; x++)
+            {
+                var hits = 0;
+                for (var sy = 0; sy < 4; sy++)
+                    for (var sx = 0; sx < 4; sx++)
+                        if (Inside(corners, new Vector2(x + (sx + 0.5f) / 4f, y + (sy + 0.5f) / 4f))) hits++;
+                if (hits > 0) t.SetPixel(x, y, color.WithAlpha(color.A * hits / 16f));
+            }
+        t.MarkChanged();
+    }
+
+    private static bool Inside(Vector2[] polygon, Vector2 q)
+    {
+        var inside = false;
+        for (int i = 0, j = polygon.Length - 1; i < polygon.Length; j = i++)
+        {
+            var (a, b) = (polygon[i], polygon[j]);
+            if ((a.Y > q.Y) != (b.Y > q.Y) && q.X < (b.X - a.X) * (q.Y - a.Y) / (b.Y - a.Y) + a.X) inside = !inside;
+        }
+        return inside;
     }
 }

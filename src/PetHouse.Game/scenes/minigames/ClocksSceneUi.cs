@@ -75,7 +75,7 @@ public static class ClocksSceneUi
         var res = scene.Engine.Resources;
         ui.uiData.Score = Pill(scene, canvas, "Score", TopLeft, new Vector2(36f, -20f), ClocksPictures.Star(res), out var star);
         star.Color = Gold;
-        ui.uiData.TimeGame = Pill(scene, canvas, "TimeGame", TopCenter, new Vector2(0f, -20f), ClocksPictures.UiClock(res), out var clock);
+        ui.uiData.TimeGame = Pill(scene, canvas, "TimeGame", TopCenter, new Vector2(0f, -20f), ClocksPictures.Stopwatch(res), out var clock);
         ui.TimeIcon = clock;
         var trophy = Image(At(scene, "Best", ui.uiData.TimeGame.Owner, MiddleLeft, new Vector2(16f, 0f), new Vector2(66f, 66f)), Color.White, 0f, false);
         trophy.Texture = ClocksPictures.Trophy(res);
