@@ -35,7 +35,11 @@ public partial class LevelControl
     public void Reset()
     {
         var count = Math.Min(CountClock, Transform.ChildCount);
-        if (count <= 0) return;
+        if (count <= 0)
+        {
+            currenClock = null;
+            return;
+        }
         currenClock = ClockAt(Randomness.Next(0, count));
         if (point is not null)
         {

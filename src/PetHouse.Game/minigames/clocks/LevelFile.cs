@@ -26,7 +26,7 @@ public static class LevelFile
 
     /// <summary>
     /// The clocks of a level file, or null with <paramref name="problem"/> saying what is wrong: not JSON, not an
-    /// array, an element without both four-integer arrays.
+    /// array, no clocks, an element without both four-integer arrays.
     /// </summary>
     public static List<DataObject>? Parse(string text, out string? problem)
     {
@@ -63,6 +63,11 @@ public static class LevelFile
                     new Vector3(Value(p[0], p[1]), Value(p[2], p[3]), 0f),
                     new Vector3(Value(s[0], s[1]), Value(s[2], s[3]), ScaleDepth)));
                 i++;
+            }
+            if (clocks.Count == 0)
+            {
+                problem = "no clocks";
+                return null;
             }
             return clocks;
         }

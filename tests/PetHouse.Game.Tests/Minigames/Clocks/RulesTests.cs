@@ -27,6 +27,7 @@ public sealed class RulesTests
     [InlineData("[{\"p\": [0, 0.5, 0, 0], \"s\": [1, 0, 1, 0]}]")]
     [InlineData("[{\"p\": [0, \"1\", 0, 0], \"s\": [1, 0, 1, 0]}]")]
     [InlineData("[3]")]
+    [InlineData("[]")]
     public void LevelFile_RefusesADamagedFile_SayingWhy(string json)
     {
         Assert.Null(LevelFile.Parse(json, out var problem));
