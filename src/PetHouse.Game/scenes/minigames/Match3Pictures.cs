@@ -30,7 +30,7 @@ public static class Match3Pictures
 
     public static Texture Candy(ResourceLibrary res, int kind, bool bonus) =>
         res.GetOrCreateTexture($"match3/{Kinds[kind].Colour}{(bonus ? "-bonus" : "")}",
-            () => Painted($"match3-{Kinds[kind].Colour}", CandyPixels, CandyPixels, p => PaintCandy(p.Target, kind, bonus)));
+            () => Painted($"match3-{Kinds[kind].Colour}{(bonus ? "-bonus" : "")}", CandyPixels, CandyPixels, p => PaintCandy(p.Target, kind, bonus)));
 
     /// <summary>A ring of sparks: the pop of a burst candy.</summary>
     public static Texture Sparks(ResourceLibrary res) => res.GetOrCreateTexture("match3/sparks", () =>
@@ -122,6 +122,12 @@ public static class Match3Pictures
             CandyShape.Gem => (x, y) => (MathF.Abs(x) * 0.86f + MathF.Abs(y) * 0.86f - 0.82f) * 0.75f,
             _ => (x, y) => Heart(x / 1.18f, y / 1.18f - 0.04f) * 1.18f,
         };
+        if (bonus)
+        {
+            // A touch smaller, so the white rim of a bonus candy fits its picture.
+            var plain = sdf;
+            sdf = (x, y) => plain(x / 0.86f, y / 0.86f) * 0.86f;
+        }
         var dark = Color.Lerp(body, Color.FromHex("#3A1640"), 0.55f);
         var light = Color.Lerp(body, Color.White, 0.45f);
         if (bonus) Sdf(t, (x, y) => sdf(x, y) - 0.1f, half, new Color(1f, 1f, 1f, 0.9f));
