@@ -93,14 +93,17 @@ internal sealed class RaylibUiPainter : IUiPainter
             return;
         }
         var tex = _gpu.Texture(texture);
-        Rlgl.CheckRenderBatchLimit((points.Length - 2) * 3);
+        // Each triangle goes out as a quad with its last corner doubled: rlgl's Begin resets the batch's texture
+        // whenever the draw mode changes, so a textured triangle batch after quads would draw untextured (white).
+        Rlgl.CheckRenderBatchLimit((points.Length - 2) * 4);
         Rlgl.SetTexture(tex.Id);
-        Rlgl.Begin(DrawMode.Triangles);
+        Rlgl.Begin(DrawMode.Quads);
         Rlgl.Color4ub(tint.R8, tint.G8, tint.B8, tint.A8);
         for (var i = 1; i < points.Length - 1; i++)
         {
             Corner(points[0], uvs[0]);
             Corner(points[i], uvs[i]);
+            Corner(points[i + 1], uvs[i + 1]);
             Corner(points[i + 1], uvs[i + 1]);
         }
         Rlgl.End();

@@ -41,6 +41,7 @@ public static class DemoPanel
 
         var badge = Rect(scene, panel, "Badge", new Vector2(1, 1), new Vector2(1, 1), new Vector2(1, 1), new Vector2(-40, -110), new Vector2(256, 96));
         badge.AddComponent<UiImage>().Texture = DemoArt.Badge(res);
+        badge.GetComponent<UiRectangle>()!.Rotation = 20f;
 
         // Button: hop.
         var button = Rect(scene, panel, "Hop Button", new Vector2(0, 1), new Vector2(0, 1), new Vector2(0, 1), new Vector2(40, -120), new Vector2(300, 110));
