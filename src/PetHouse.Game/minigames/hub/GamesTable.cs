@@ -1,5 +1,6 @@
 using PetHouse.Engine.Rendering;
 using PetHouse.Game.Core;
+using PetHouse.Game.Minigames.DrawLines;
 using PetHouse.Game.Minigames.Game2048;
 using PetHouse.Game.Minigames.Match3;
 using PetHouse.Game.Minigames.TicTacToe;
@@ -52,8 +53,10 @@ public static class GamesTable
 
         new GameRow
         {
-            Id = "DrawLines", BuildIndex = 18, SceneName = "DrawLines",
-            Coins = CoinSource.FromKey("DrawPare"),
+            Id = "DrawLines", BuildIndex = DrawLinesScene.BuildIndex, SceneName = "DrawLines",
+            Build = DrawLinesScene.Build,
+            Coins = CoinSource.FromKey(DrawLinesManager.CoinsKey),
+            ResetStatics = DrawLinesManager.ResetStatics,
             TileKey = "GAME LINES", TileEnglish = "Draw lines", TilePicture = MenuTilePictures.Lines, TileColor = Color.FromHex("#48C9B0"),
             Launch = new GameLaunch
             {
