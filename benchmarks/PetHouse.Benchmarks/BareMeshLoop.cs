@@ -2,46 +2,62 @@ using System.Numerics;
 using PetHouse.Engine.Rendering;
 using Raylib_cs;
 using EngineMesh = PetHouse.Engine.Rendering.Mesh;
+using EngineTexture = PetHouse.Engine.Rendering.Texture;
 using RlMesh = Raylib_cs.Mesh;
 
 namespace PetHouse.Benchmarks;
 
 /// <summary>
 /// The meshes one engine frame drew, drawn again with plain Raylib calls: each camera's viewport, clear and
-/// matrices, then every mesh it submitted (the same vertices and triangles, uploaded once) with its world matrix,
-/// colour and face culling, through one lit shader. No texture, no text, no interface: the scene's bare cost.
+/// matrices, then every mesh it submitted (the same vertices and triangles, uploaded once) in the same order with
+/// its world matrix, colour, texture (same pixels, tiling and filter) and face culling, through one lit shader.
+/// No text, no interface, no engine: the scene's own cost.
 /// </summary>
 internal sealed class BareMeshLoop : IDisposable
 {
     private const string Vertex = """
         #version 330
-        in vec3 vertexPosition; in vec3 vertexNormal;
-        uniform mat4 mvp; uniform mat4 matNormal;
-        out vec3 normal;
-        void main() { normal = normalize((matNormal * vec4(vertexNormal, 0.0)).xyz); gl_Position = mvp * vec4(vertexPosition, 1.0); }
+        in vec3 vertexPosition; in vec2 vertexTexCoord; in vec3 vertexNormal;
+        uniform mat4 mvp; uniform mat4 matNormal; uniform vec4 uvTransform;
+        out vec3 normal; out vec2 uv;
+        void main()
+        {
+            vec2 t = vertexTexCoord * uvTransform.xy + uvTransform.zw;
+            uv = vec2(t.x, 1.0 - t.y);
+            normal = normalize((matNormal * vec4(vertexNormal, 0.0)).xyz);
+            gl_Position = mvp * vec4(vertexPosition, 1.0);
+        }
         """;
 
     private const string Fragment = """
         #version 330
-        in vec3 normal;
-        uniform vec4 colDiffuse;
+        in vec3 normal; in vec2 uv;
+        uniform sampler2D texture0; uniform vec4 colDiffuse; uniform float textured;
         out vec4 finalColor;
         void main()
         {
+            vec4 base = (textured > 0.5 ? texture(texture0, uv) : vec4(1.0)) * colDiffuse;
             vec3 l = normalize(vec3(-0.45, 0.75, -0.5));
             float d = clamp((dot(normalize(normal), l) + 0.3) / 1.3, 0.0, 1.0);
-            finalColor = vec4(colDiffuse.rgb * (0.45 + 0.65 * d), colDiffuse.a);
+            finalColor = vec4(base.rgb * (0.45 + 0.65 * d), base.a);
         }
         """;
 
     private readonly Dictionary<EngineMesh, RlMesh> _uploaded = new();
+    private readonly Dictionary<EngineTexture, Texture2D> _textures = new();
+    private readonly bool _cheapMipmaps;
+    private readonly int _uvTransform, _textured;
     private readonly List<Pass> _passes = new();
     private readonly Shader _shader;
     private Raylib_cs.Material _material;
 
-    public BareMeshLoop()
+    /// <param name="softwareRenderer">Sample one mipmap level, as the engine does on a software renderer.</param>
+    public BareMeshLoop(bool softwareRenderer)
     {
+        _cheapMipmaps = softwareRenderer;
         _shader = Raylib.LoadShaderFromMemory(Vertex, Fragment);
+        _uvTransform = Raylib.GetShaderLocation(_shader, "uvTransform");
+        _textured = Raylib.GetShaderLocation(_shader, "textured");
         _material = Raylib.LoadMaterialDefault();
         _material.Shader = _shader;
     }
@@ -101,9 +117,15 @@ internal sealed class BareMeshLoop : IDisposable
                     Rlgl.SetCullFace(item.Mirrored ? 1 : 0);
                 }
                 _material.Maps[0].Color = item.Color;
+                _material.Maps[0].Texture = item.Texture ?? White;
+                Raylib.SetShaderValue(_shader, _uvTransform, item.UvTransform, ShaderUniformDataType.Vec4);
+                Raylib.SetShaderValue(_shader, _textured, item.Texture is null ? 0f : 1f, ShaderUniformDataType.Float);
+                if (item.Blended) Rlgl.DisableDepthMask();
+                else Rlgl.EnableDepthMask();
                 Raylib.DrawMesh(item.Mesh, _material, item.World);
             }
             Rlgl.DrawRenderBatchActive();
+            Rlgl.EnableDepthMask();
             Rlgl.MatrixMode(MatrixMode.Projection);
             Rlgl.PopMatrix();
             Rlgl.MatrixMode(MatrixMode.ModelView);
@@ -119,6 +141,7 @@ internal sealed class BareMeshLoop : IDisposable
     public unsafe void Dispose()
     {
         foreach (var m in _uploaded.Values) Raylib.UnloadMesh(m);
+        foreach (var t in _textures.Values) Raylib.UnloadTexture(t);
         Raylib.MemFree(_material.Maps);
         Raylib.UnloadShader(_shader);
     }
@@ -126,8 +149,11 @@ internal sealed class BareMeshLoop : IDisposable
     private void Add(Pass pass, MeshRenderer m)
     {
         var world = m.Transform.LocalToWorld;
-        var color = m.Material?.Color ?? PetHouse.Engine.Rendering.Color.White;
-        pass.Items.Add(new Item(Upload(m.Mesh!), Matrix4x4.Transpose(world), Rl(color), m.Material?.DoubleSided ?? false, world.GetDeterminant() < 0));
+        var material = m.Material ?? new PetHouse.Engine.Rendering.Material();
+        var color = material.Surface == SurfaceMode.Opaque ? material.Color.WithAlpha(1f) : material.Color;
+        var uv = new Vector4(material.TextureScale, material.TextureOffset.X, material.TextureOffset.Y);
+        var texture = material.Texture is null ? (Texture2D?)null : Upload(material.Texture);
+        pass.Items.Add(new Item(Upload(m.Mesh!), Matrix4x4.Transpose(world), Rl(color), material.DoubleSided, world.GetDeterminant() < 0, texture, uv, m.IsBlended));
         Meshes++;
         Triangles += m.Mesh!.TriangleCount;
     }
@@ -151,9 +177,29 @@ internal sealed class BareMeshLoop : IDisposable
         return m;
     }
 
+    private static Texture2D White => new() { Id = Rlgl.GetTextureIdDefault(), Width = 1, Height = 1, Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8A8 };
+
+    private unsafe Texture2D Upload(EngineTexture texture)
+    {
+        if (_textures.TryGetValue(texture, out var done)) return done;
+        Texture2D t;
+        fixed (byte* px = texture.Pixels)
+        {
+            var image = new Image { Data = px, Width = texture.Width, Height = texture.Height, Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8A8 };
+            t = Raylib.LoadTextureFromImage(image);
+        }
+        if (texture.Mipmaps) Raylib.GenTextureMipmaps(ref t);
+        Raylib.SetTextureFilter(t, texture.Filter == PetHouse.Engine.Rendering.TextureFilter.Pixel
+            ? Raylib_cs.TextureFilter.Point
+            : texture.Mipmaps && !_cheapMipmaps ? Raylib_cs.TextureFilter.Trilinear : Raylib_cs.TextureFilter.Bilinear);
+        Raylib.SetTextureWrap(t, texture.Repeat ? TextureWrap.Repeat : TextureWrap.Clamp);
+        _textures[texture] = t;
+        return t;
+    }
+
     private static Raylib_cs.Color Rl(PetHouse.Engine.Rendering.Color c) => new(c.R8, c.G8, c.B8, c.A8);
 
     private sealed record Pass(int X, int Y, int W, int H, CameraClear Clear, Raylib_cs.Color Background, Matrix4x4 View, Matrix4x4 Projection, List<Item> Items);
 
-    private readonly record struct Item(RlMesh Mesh, Matrix4x4 World, Raylib_cs.Color Color, bool DoubleSided, bool Mirrored);
+    private readonly record struct Item(RlMesh Mesh, Matrix4x4 World, Raylib_cs.Color Color, bool DoubleSided, bool Mirrored, Texture2D? Texture, Vector4 UvTransform, bool Blended);
 }

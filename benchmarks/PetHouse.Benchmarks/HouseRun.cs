@@ -15,6 +15,9 @@ internal static class HouseRun
 {
     private const int SettleFrames = 150;
 
+    /// <summary>Turns the engine and the bare loop take at each room.</summary>
+    public const int Rounds = 3;
+
     private static readonly (string Room, Action<RoomManager> Go)[] Rooms =
     [
         ("living room", r => r.goToLivingRoom()),
@@ -51,7 +54,7 @@ internal static class HouseRun
         var fromStart = (DateTime.Now - Process.GetCurrentProcess().StartTime).TotalMilliseconds;
 
         var rows = new List<Row>();
-        var bare = new BareMeshLoop();
+        var bare = new BareMeshLoop(MultisamplingChoice.IsSoftwareRenderer(backend.RendererName));
         foreach (var (room, go) in rooms ? Rooms : [])
         {
             if (only is not null && room != only) continue;
@@ -63,18 +66,24 @@ internal static class HouseRun
                 backend.RequestShot(Path.Combine(shotDir, room.Replace(' ', '-') + ".png"));
                 Frame(engine, backend);
             }
-            var allocated = GC.GetAllocatedBytesForCurrentThread();
-            var t = Stopwatch.StartNew();
-            for (var i = 0; i < frames; i++) Frame(engine, backend);
-            var engineFps = frames / t.Elapsed.TotalSeconds;
-            var bytesPerFrame = (GC.GetAllocatedBytesForCurrentThread() - allocated) / (double)frames;
+            // The machine is shared: engine and bare loop take turns in rounds, and each keeps its best round.
             var plan = backend.LastPlan!;
             bare.Capture(plan);
             var height = Raylib_cs.Raylib.GetScreenHeight();
             for (var i = 0; i < warmup; i++) bare.Frame(height);
-            t.Restart();
-            for (var i = 0; i < frames; i++) bare.Frame(height);
-            var bareFps = frames / t.Elapsed.TotalSeconds;
+            var perRound = Math.Max(1, frames / Rounds);
+            double engineFps = 0, bareFps = 0, bytesPerFrame = 0;
+            for (var round = 0; round < Rounds; round++)
+            {
+                var allocated = GC.GetAllocatedBytesForCurrentThread();
+                var t = Stopwatch.StartNew();
+                for (var i = 0; i < perRound; i++) Frame(engine, backend);
+                engineFps = Math.Max(engineFps, perRound / t.Elapsed.TotalSeconds);
+                bytesPerFrame = (GC.GetAllocatedBytesForCurrentThread() - allocated) / (double)perRound;
+                t.Restart();
+                for (var i = 0; i < perRound; i++) bare.Frame(height);
+                bareFps = Math.Max(bareFps, perRound / t.Elapsed.TotalSeconds);
+            }
             rows.Add(new Row(room, engineFps, bareFps, bare.Meshes, bare.Triangles, plan.Passes.Count, plan.CoveredCameras, plan.CulledMeshes, bytesPerFrame));
         }
         bare.Dispose();

@@ -73,7 +73,7 @@ internal static class Program
             LanguageTableRun.Measure(frames, warmup, megabytes);
             return 0;
         }
-        Console.WriteLine($"{DateTime.UtcNow:yyyy-MM-dd HH:mm} UTC, {Environment.ProcessorCount} cores, load {Load()}; window 540x960, no frame cap, {frames} frames measured after {warmup} warm-up frames");
+        Console.WriteLine($"{DateTime.UtcNow:yyyy-MM-dd HH:mm} UTC, {Environment.ProcessorCount} cores, load {Load()}; window 540x960, no frame cap, {frames} frames measured in {HouseRun.Rounds} rounds taken in turn (best round kept) after {warmup} warm-up frames");
         if (house)
         {
             var r = HouseRun.Measure(frames, warmup, msaa, shots, !startupOnly, room);
@@ -90,8 +90,16 @@ internal static class Program
         }
         if (demo)
         {
-            var (engineFps, multisampled) = EngineRun.Measure(frames, warmup, msaa);
-            var bareFps = BareRaylibRun.Measure(frames, warmup, multisampled);
+            // Turn about, best of each, since the machine may be shared.
+            double engineFps = 0, bareFps = 0;
+            var multisampled = false;
+            for (var round = 0; round < HouseRun.Rounds; round++)
+            {
+                var (fps, ms) = EngineRun.Measure(frames / HouseRun.Rounds, warmup, msaa);
+                engineFps = Math.Max(engineFps, fps);
+                multisampled = ms;
+                bareFps = Math.Max(bareFps, BareRaylibRun.Measure(frames / HouseRun.Rounds, warmup, multisampled));
+            }
             Console.WriteLine($"demonstration (index {EngineRun.DemoIndex}), multisampling {(multisampled ? "on" : "off")}: engine {engineFps:F1} fps, bare Raylib {bareFps:F1} fps, ratio {engineFps / bareFps:F2} (goal 0.80 or more)");
         }
         return 0;
