@@ -159,6 +159,7 @@ public class DrawLinesManager : Component
     public void GameOverFunc()
     {
         if (OpenSize == 0 || ActiveBoard is null) return;
+        KockaEnter.ResetDrawing(Engine);
         foreach (var c in Enum.GetValues<LineColour>()) ActiveBoard.Drawing?.Erase(c);
         GridBackground?.SetActive(false);
         if (menuSnd is not null) menuSnd.Volume = 0f;

@@ -13,6 +13,9 @@ public class KockaEnter : Component
     /// <summary>The marker's picture, shown while a stroke is held.</summary>
     public SpriteRenderer? Marker;
 
+    /// <summary>"PartikalKolajder": its first child is the sparkle trail that follows the finger.</summary>
+    public SceneObject? PartikalDrag;
+
     private Grid1? _board;
 
     /// <summary>Ends any stroke and clears the lines of the board in play.</summary>
@@ -32,7 +35,7 @@ public class KockaEnter : Component
             if (input.PointerDown && drawing.StartDrawing && Pointer(out var world))
             {
                 drawing.MoveTo(_board.CellAt(world));
-                Owner.Transform.Position = world with { Z = -1f };
+                Follow(world);
             }
             if (!input.PointerDown) Lift();
         }
@@ -44,9 +47,19 @@ public class KockaEnter : Component
         if (manager?.ActiveBoard is not { Drawing: { } drawing } board || !Pointer(out var world)) return;
         if (!drawing.Press(board.CellAt(world))) return;
         _board = board;
-        Owner.Transform.Position = world with { Z = -1f };
+        Follow(world);
         if (Marker is not null) Marker.Enabled = true;
+        Trail()?.Play();
     }
+
+    private void Follow(System.Numerics.Vector3 world)
+    {
+        Owner.Transform.Position = world with { Z = -1f };
+        if (PartikalDrag is not null) PartikalDrag.Transform.Position = world with { Z = -1.5f };
+    }
+
+    private PetHouse.Engine.Particles.ParticleEmitter? Trail() =>
+        PartikalDrag?.Transform.Children.FirstOrDefault()?.Owner.GetComponent<PetHouse.Engine.Particles.ParticleEmitter>();
 
     private void Lift()
     {
@@ -60,6 +73,7 @@ public class KockaEnter : Component
     {
         _board = null;
         if (Marker is not null) Marker.Enabled = false;
+        Trail()?.Stop();
     }
 
     private bool Pointer(out System.Numerics.Vector3 world) => Engine.Input.TryGetPointerWorld(out world, 0f);

@@ -2,6 +2,7 @@ using System.Globalization;
 using System.Numerics;
 using PetHouse.Engine.Audio;
 using PetHouse.Engine.Core;
+using PetHouse.Engine.Particles;
 using PetHouse.Engine.Rendering;
 using PetHouse.Engine.Scenes;
 using PetHouse.Engine.Ui;
@@ -142,9 +143,27 @@ public static class DrawLinesScene
         k.Marker.PixelsPerUnit = MarkerPixelsPerUnit;
         k.Marker.SortingOrder = 6;
         k.Marker.Enabled = false;
+        k.PartikalDrag = Trail(scene);
 
         Panels(scene, hud, m);
         m.PickMenu = Picker(scene, m);
+    }
+
+    // "PartikalKolajder" and its first child, a trail of little golden sparks behind the finger.
+    private static SceneObject Trail(Scene scene)
+    {
+        var holder = scene.CreateObject("PartikalKolajder");
+        var e = scene.CreateObject("Sparks", holder).AddComponent<ParticleEmitter>();
+        e.PlayOnCreate = false;
+        e.RatePerSecond = 40f;
+        e.Shape = EmitterShape.Sphere;
+        e.Radius = 0.12f;
+        e.Lifetime = new ValueRange(0.25f, 0.5f);
+        e.StartSpeed = new ValueRange(0.3f, 1.2f);
+        e.StartSize = new ValueRange(0.14f, 0.28f);
+        e.StartColor = new ColorRange(Sunny, Color.White);
+        e.ColorAtDeath = Sunny.WithAlpha(0f);
+        return holder;
     }
 
     private static void Configure(Grid1 g, LinesLevel level, PetHouse.Engine.Resources.ResourceLibrary res, SceneObject[] balls, SceneObject[] arrows,

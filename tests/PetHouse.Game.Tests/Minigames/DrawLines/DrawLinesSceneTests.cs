@@ -106,8 +106,19 @@ public sealed class DrawLinesSceneTests
         Assert.True(x.Board.Drawing!.Finished(LineColour.Blue));
         var fills = x.Game.Engine.FindAllWithTag("PlavChild").Count(f => f.GetComponent<SpriteRenderer>()!.Enabled);
         Assert.Equal(3, fills);
-        x.Drag(new(0, 1), new(1, 1));                       // lifted early: erased
+        // While a stroke is held its arrows lie on the board, yet the unfinished colour fills nothing.
+        x.Game.Input.Finger = x.Pixel(new(0, 1));
+        x.Game.Input.FingerDown = true;
+        x.Game.Frames(1);
+        x.Game.Input.Finger = x.Pixel(new(1, 1));
+        x.Game.Frames(2);
+        Assert.Single(x.Game.Engine.FindAllWithTag("Crvene"));
+        Assert.DoesNotContain(x.Game.Engine.FindAllWithTag("CrvenChild"), f => f.GetComponent<SpriteRenderer>()!.Enabled);
+        Assert.True(x.Game.Object("Kocka").GetComponent<SpriteRenderer>()!.Enabled);
+        x.Game.Input.FingerDown = false;
+        x.Game.Frames(1);                                    // lifted early: erased
         Assert.Empty(x.Game.Engine.FindAllWithTag("Crvene"));
+        Assert.False(x.Game.Object("Kocka").GetComponent<SpriteRenderer>()!.Enabled);
         x.Drag(new(0, 1), new(1, 1), new(2, 1));
         x.Drag(new(2, 2), new(0, 2));                        // a fast drag right to left
         Assert.True(x.Shown("Completed"));
