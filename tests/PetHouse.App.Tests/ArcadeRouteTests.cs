@@ -18,6 +18,7 @@ public partial class ArcadeRouteTests
     private const string GamesButton = "tap 875 1732";
     private const string ScrollToArcade = "drag 540 1550 540 1050 0.5";
     private const string CircleTile = "tap 325 960";
+    private const string DonutTile = "tap 755 1220";
 
     [GeneratedRegex(@"Moneyyy: the visit hands over (-?\d+) coins\.")]
     private static partial Regex HandOver();
@@ -33,6 +34,20 @@ public partial class ArcadeRouteTests
             "tap 540 1630", "wait 0.33", "tap 540 1000", "wait 1", "key Escape", "wait 1");
         // The night sky's corner: deep blue.
         Run("game-circle.png", Visit, visits: 3, maxCoins: 3, corner: c => c.B > c.R + 20 && c.B > c.G + 20 && c.R < 80);
+    }
+
+    [Fact]
+    public void HouseToDonutFlyerAndBack_HandsTheVisitsCoinsToTheWallet()
+    {
+        // In landscape the route's points are in the 1920×1080 frame. A press every 0.8 s keeps the donut aloft
+        // among the pillars; the back key in flight leaves for the house.
+        string Visit(int n, string? shot) => string.Join('\n',
+            "wait 4", GamesButton, "wait 1", ScrollToArcade, "wait 1", DonutTile, "wait 1.5",
+            "tap 960 750", "wait 0.3",
+            string.Join('\n', Enumerable.Repeat("tap 960 200\nwait 0.8", 5)),
+            shot is null ? "" : $"shot {shot}", "wait 0.1", "key Escape", "wait 1");
+        // The sky's corner: light blue.
+        Run("game-donut.png", Visit, visits: 1, maxCoins: 3, corner: c => c.B > 200 && c.R < c.B);
     }
 
     private static void Run(string picture, Func<int, string?, string> visit, int visits, int maxCoins, Func<(int R, int G, int B), bool> corner)

@@ -120,6 +120,10 @@ public static class GamesTable
         new GameRow
         {
             Id = "Donut", BuildIndex = 19, SceneName = "Krofnica",
+            Build = PetHouse.Game.Scenes.Minigames.DonutScene.Build,
+            Coins = CoinSource.FromStatic("MainManager1.CoinsPravi", () => PetHouse.Game.Minigames.Donut.MainManager1.CoinsPravi),
+            ResetStatics = PetHouse.Game.Minigames.Donut.DonutStatics.Reset,
+            Orientation = PetHouse.Engine.Rendering.ScreenOrientation.Landscape,
             TileKey = "GAME DONUT", TileEnglish = "Donut", TilePicture = MenuTilePictures.Donut, TileColor = Color.FromHex("#F1948A"),
             Launch = new GameLaunch
             {
