@@ -27,6 +27,9 @@ public static class GameState
         adsVexo.IMA_rewardVideo = false;
         adsVexo.TestBanner = false;
         MikControl.udarac = false;
+        MikControl.MicControlIcon = false;
+        Pet.PremisijeZaTalkinga.hasRecPremission = false;
+        Pet.PremisijeZaTalkinga.Instance = null;
         GamesTable.ResetStatics();
     }
 }

@@ -151,9 +151,8 @@ public partial class CharacterSoundPlayer
         Click.IsOn = !Click.IsOn;
     }
 
-    /// <summary>The recording permission is asked for once voice repeat has its permission keeper.</summary>
-    public void requestAudioPermission() =>
-        Log.OnceOnly(LogLevel.Info, "pet-permission", "CharacterSoundPlayer: nothing asks for the recording permission in this house yet.");
+    /// <summary>Asks the host for the recording permission unless it is held.</summary>
+    public void requestAudioPermission() => PremisijeZaTalkinga.AskForRecordingPremission();
 
     /// <summary>Wakes a rested or needy sleeping pet, or puts a tired pet to sleep; the last state played stands.</summary>
     public void ProveriSpavanje()

@@ -57,6 +57,7 @@ public static class HouseScene
         LevelUpSplash.Badges(scene, level, room.livingroomUi!.Transform.Parent!.Owner,
             [room.livingroomUi, room.kitchenUi, room.wcUi, room.BedRoomUi, room.PresvlacenjeUi, room.HaloweenUi], room.livingroomUi.Transform.Find("RoomBar")?.Owner);
         HousePet.ScratchMarks(scene, pet);
+        HouseVoice.Build(scene, room);
 
         player.anim = pet.Anim;
         player.eatCollider = pet.MouthTarget;
