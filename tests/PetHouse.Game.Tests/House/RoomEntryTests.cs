@@ -81,9 +81,10 @@ public sealed class RoomEntryTests
             "kitchen", "dressing", "miniGame", null, true, null, "HideBanner", true, null, RoomManager.Rooms.MiniGames),
         new("dressing room", "goToLivingRoom", "goToPresvlacenje", "Presvlacenje1 SenkaLevo SenkaDesno PresvlacenjeUi",
             Rest + " UiStats HaloweenCanvas HellowenRoom ZvukKolajder " + AllUisBut("PresvlacenjeUi"),
-            "dressing", "dressing", "IdlePresvlacenje", null, false, null, "HideBanner", true, null, RoomManager.Rooms.Presvlacenje),
+            // The dressing room mutes listening for as long as it shows.
+            "dressing", "dressing", "IdlePresvlacenje", null, true, null, "HideBanner", true, null, RoomManager.Rooms.Presvlacenje),
         new("age screen", "goToKitchen", "goToAge", "Presvlacenje1 CameraPosition", Rest + " SettingsSoba MiniGamesSoba HellowenRoom HaloweenCanvas",
-            "kitchen", "dressing", "Settings", null, false, null, null, false, null, RoomManager.Rooms.AgeGenerator),
+            "kitchen", "dressing", "Settings", null, true, null, null, false, null, RoomManager.Rooms.AgeGenerator),
         new("seasonal room", "goToKitchen", "gotoHalloween", "HellowenRoom HaloweenCanvas SenkaLevo SenkaDesno",
             "livingRoom SettingsSoba Presvlacenje1 MiniGamesSoba UiStats livingroomUi kitchenUi wcUi BedRoomUi PresvlacenjeUi", "seasonal", "halloween",
             "Hallowen Iddle", null, false, null, null, false, null, RoomManager.Rooms.Kitchen),
@@ -260,7 +261,9 @@ public sealed class RoomEntryTests
             p.SetInt(RoomManager.LikedKey, 1);
             p.SetString(RoomManager.FloatingIconKey, "true");
             p.SetInt(RoomManager.RecorderOnKey, 1);
-        });
+            // Listening stays on only while the host grants the microphone, which needs one present.
+            p.SetString(PetHouse.Engine.Host.DesktopHost.PermissionKey, PetHouse.Engine.Host.DesktopHost.Granted);
+        }, beforeLoad: e => e.Audio.Microphone.UseBackend(new PetHouse.Engine.Audio.BufferCaptureBackend("Mic")));
         house.Frames(1);
         var room = house.Room;
 

@@ -36,7 +36,8 @@ public sealed class PetTouchTests
         { "FootRight", "", true, "UdaracNogaDesna", "UdaracNogaPrvo", 1, true },
         { "FootRight", "SettingsSoba", true, null, null, 0, false },
         { "FootRight", "BedRoom", true, "sp noga d", "nogaSpavaSnd", 0, false },
-        { "FootRight", "Presvlacenje1", true, null, null, 0, false },
+        // The dressing room itself keeps listening muted.
+        { "FootRight", "Presvlacenje1", true, null, null, 0, true },
         { "FootRight", "InterStitial", true, null, null, 0, false },
         { "Tail", "", true, "Rep", "Anim23", 1, false },
         { "Tail", "ShopPanel", true, "Rep", "Anim23", 1, false },
