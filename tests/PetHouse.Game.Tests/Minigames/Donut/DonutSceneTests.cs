@@ -35,6 +35,8 @@ public sealed class DonutSceneTests
     // A donut that hangs still at y, and an obstacle just to its right with its gap centred at gapY.
     private static SceneObject Approach(TestGame g, float y, float gapY)
     {
+        // Only the test's own obstacles: the timed ones would meet the hanging donut at random heights.
+        Manager(g).Timer = -1000f;
         var body = Donut(g);
         body.GravityScale = 0f;
         body.Velocity = Vector2.Zero;
@@ -90,7 +92,7 @@ public sealed class DonutSceneTests
     {
         using var g = Start();
         Play(g);
-        Approach(g, 0f, 0f).SetActive(false);     // the donut hangs still
+        g.Object(DonutScene.DonutObject).SetActive(false);     // nothing to bump into the pillars
         g.Run(6.05f);
         var made = g.Engine.FindAll<MovePrepreka>();
         Assert.Equal(3, made.Length);
