@@ -141,14 +141,26 @@ public static class GamesTable
 
         new GameRow
         {
-            Id = "TapJump", BuildIndex = 3, SceneName = "TapJump",
-            Coins = CoinSource.FromKey("CircleCoinsTap"),
+            Id = "TapJump", BuildIndex = TapJumpScene.BuildIndex, SceneName = "TapJump",
+            Build = TapJumpScene.Build,
+            Coins = CoinSource.FromKey(TapJump.UIController.CoinsKey),
+            ResetStatics = () =>
+            {
+                TapJump.UIController.ResetStatics();
+                TapJump.playerController.ResetStatics();
+                TapJump.SoundController.ResetStatics();
+            },
             TileKey = "GAME JUMP", TileEnglish = "Tap and jump", TilePicture = MenuTilePictures.Jump, TileColor = Color.FromHex("#45B39D"),
             Launch = new GameLaunch
             {
                 Method = "OpenJump", Routine = "Waith2", DeleteInRoutine = ["CircleCoinsTap"],
                 // The game's own tutorial flag, UIController.prviUlaz = true, joins the key here once the game exists.
-                AfterFlush = p => p.SetInt("prviUlaz", 1), Wait = 0.3f, Event = "JumpGame",
+                AfterFlush = p =>
+                {
+                    p.SetInt(TapJump.UIController.FirstEntryKey, 1);
+                    TapJump.UIController.prviUlaz = true;
+                },
+                Wait = 0.3f, Event = "JumpGame",
             },
         },
 
