@@ -35,9 +35,10 @@ public class curveMove : Component
 
     protected override void OnFrame()
     {
-        if (!isDelay) return;
+        // Time counts from the start, so the slide begins exactly at its delay whatever the frame rate.
         _elapsed += Engine.Time.DeltaTime;
-        incrementStep = MathF.Min(1f, speed * _elapsed);
+        if (!isDelay) return;
+        incrementStep = Math.Clamp(speed * (_elapsed - move_delay_time), 0f, 1f);
         Transform.LocalPosition = Vector3.Lerp(_from, targetToReach, curve.Evaluate(incrementStep));
         if (incrementStep >= 1f) Engine.Destroy(this);
     }
