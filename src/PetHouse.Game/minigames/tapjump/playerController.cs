@@ -74,7 +74,8 @@ public class playerController : Component
 
     protected override void OnTriggerEnter(SceneObject other)
     {
-        if (!other.Name.Contains(GateMark, StringComparison.Ordinal)) return;
+        // Only a live ball scores: after a bar the ball may tumble through an opening below the board's count.
+        if (currentState != playerStates.alive || !other.Name.Contains(GateMark, StringComparison.Ordinal)) return;
         IncreaseScore?.Invoke();
         other.Name = UsedGate;
     }

@@ -50,28 +50,28 @@ internal static class TapJumpInterface
         Image(title, V.CardColor, 70f, receivesPointer: false);
         Label(scene, title.Owner, "GAME JUMP", "Tap and jump", 110f, V.Ink);
         title.Owner.AddComponent<lerpScaleStamping>();
-        var ball = At(scene, "MenuBall", menu, Center, new Vector2(0f, 260f), new Vector2(220f, 220f));
+        var ball = At(scene, "MenuBall", menu, Center, new Vector2(0f, 310f), new Vector2(200f, 200f));
         Image(ball, Color.White, 0f, false).Texture = TapJumpPictures.Ball(res);
         ball.Owner.AddComponent<curveScale>().speed = 0.8f;
 
-        var play = Button(scene, "Play", menu, Center, new Vector2(0f, -40f), V.WideButton, V.PlayColor, "PLAY", "Play", 80f, V.Cream, () => ui.OnButtonClicks("Play"));
+        var play = Button(scene, "Play", menu, Center, new Vector2(0f, 40f), V.WideButton, V.PlayColor, "PLAY", "Play", 80f, V.Cream, () => ui.OnButtonClicks("Play"));
         play.Owner.AddComponent<PlayButtonTween>();
-        var exit = Button(scene, "Exit", menu, Center, new Vector2(0f, -260f), V.ButtonSize, V.HomeColor, "EXIT", "Exit", 54f, V.Cream, game.Exit);
+        var exit = Button(scene, "Exit", menu, Center, new Vector2(0f, -160f), V.ButtonSize, V.HomeColor, "EXIT", "Exit", 54f, V.Cream, game.Exit);
         exit.Owner.AddComponent<curveMove>(c => { c.move_delay_time = 0.1f; c.speed = 2.5f; c.quickSlideDistance = new Vector3(-900f, 0f, 0f); });
-        var quit = Button(scene, "Quit", menu, Center, new Vector2(0f, -430f), V.ButtonSize, V.QuitColor, "QUIT", "Quit", 54f, V.Cream, () => ui.OnButtonClicks("Quit"));
+        var quit = Button(scene, "Quit", menu, Center, new Vector2(0f, -320f), V.ButtonSize, V.QuitColor, "QUIT", "Quit", 54f, V.Cream, () => ui.OnButtonClicks("Quit"));
         quit.Owner.AddComponent<curveMove>(c => { c.move_delay_time = 0.25f; c.speed = 2.5f; c.quickSlideDistance = new Vector3(900f, 0f, 0f); });
         return menu;
     }
 
     private static SceneObject Tutorial(Scene scene, SceneObject canvas)
     {
-        var tip = At(scene, "Tutorial", canvas, BottomCenter, new Vector2(0f, 220f), new Vector2(620f, 360f));
-        var hand = At(scene, "Hand", tip.Owner, TopCenter, Vector2.Zero, new Vector2(160f, 200f));
+        var tip = At(scene, "Tutorial", canvas, BottomCenter, new Vector2(0f, 230f), new Vector2(620f, 270f));
+        var hand = At(scene, "Hand", tip.Owner, TopCenter, Vector2.Zero, new Vector2(128f, 160f));
         Image(hand, Color.White, 0f, false).Texture = TapJumpPictures.Hand(scene.Engine.Resources);
         hand.Owner.AddComponent<curveScale>().speed = 1.6f;
-        var words = At(scene, "Words", tip.Owner, BottomCenter, Vector2.Zero, new Vector2(620f, 120f));
-        Image(words, V.HudBack, 60f, receivesPointer: false);
-        Label(scene, words.Owner, "TAP TO JUMP", "Tap to jump", 64f, V.Cream);
+        var words = At(scene, "Words", tip.Owner, BottomCenter, Vector2.Zero, new Vector2(560f, 100f));
+        Image(words, V.HudBack, 50f, receivesPointer: false);
+        Label(scene, words.Owner, "TAP TO JUMP", "Tap to jump", 58f, V.Cream);
         return tip.Owner;
     }
 

@@ -44,7 +44,7 @@ public static class TapJumpScene
         floor.AddComponent<BoxCollider2D>().Size = new Vector2(2.4f, 0.48f);
 
         var template = GroupTemplate(scene);
-        engine.Instantiate(template, null, new Vector3(V.GroupX, V.GroupSpacing, 0f));
+        engine.Instantiate(template, null, new Vector3(V.GroupX, V.FirstGroupY, 0f));
 
         var game = scene.CreateObject("GameController").AddComponent<GameController>();
         game.barGroup = template;

@@ -29,7 +29,9 @@ public static class TapJumpValues
     public const float Speed = 2f;
     public const float DistanceDivider = 1.45f;
 
-    // Groups: one every 6 units, the first in the scene, the rest placed 8 units above the ball as it climbs.
+    // Groups: the first in the scene, low enough to be seen from the start; the rest one every 6 units, each
+    // placed 8 units above the ball as it climbs, so none appears in view.
+    public const float FirstGroupY = 4.5f;
     public const float GroupSpacing = 6f;
     public const int FirstPlacedGroup = 2;
     public const float GroupX = -3f;
@@ -39,7 +41,7 @@ public static class TapJumpValues
     /// <summary>Sky colours; every one can be drawn.</summary>
     public static readonly Color[] Skies =
     [
-        Color.FromHex("#2E86AB"), Color.FromHex("#6C4AB6"), Color.FromHex("#1B998B"), Color.FromHex("#C44569"),
+        Color.FromHex("#2E86AB"), Color.FromHex("#6C4AB6"), Color.FromHex("#1B998B"), Color.FromHex("#3C8D5B"),
         Color.FromHex("#3D5A80"),
     ];
 

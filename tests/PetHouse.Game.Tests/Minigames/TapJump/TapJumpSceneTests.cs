@@ -100,11 +100,11 @@ public sealed class TapJumpSceneTests
         group.GetComponent<barController>()!.Enabled = false;
         group.Transform.Find("LeftBar")!.LocalPosition -= new Vector3(3f, 0f, 0f);
         group.Transform.Find("RightBar")!.LocalPosition += new Vector3(3f, 0f, 0f);
-        Ball(game).Transform.Position = new Vector3(0f, TapJumpValues.GroupSpacing - 1f, 0f);
+        Ball(game).Transform.Position = new Vector3(0f, TapJumpValues.FirstGroupY - 1f, 0f);
         Body(game).Velocity = new Vector2(0f, 8f);
         game.Run(1.5f);
 
-        Assert.True(Ball(game).Transform.Position.Y < TapJumpValues.GroupSpacing - 1f, "the ball fell back through the gate");
+        Assert.True(Ball(game).Transform.Position.Y < TapJumpValues.FirstGroupY - 1f, "the ball fell back through the gate");
         Assert.Equal(1, ui.inGameScore);
         Assert.Equal(5, UIController.CoinsNumber);
         Assert.Equal(5, game.Prefs.GetInt(UIController.CoinsKey));
