@@ -239,6 +239,27 @@ public sealed class PlayLoopTests
         Assert.All(hint, s => Assert.Equal(1f, s.GetComponent<SpriteRenderer>()!.Color.A));
     }
 
+    [Theory]
+    [InlineData(10f, false, new[] { 1f, 0.9f, 0.8f, 0.7f, 0.6f, 0.5f, 0.4f, 0.3f, 0.4f, 0.5f, 0.6f, 0.7f, 0.8f, 0.9f, 0.9f })]
+    [InlineData(0.45f, false, new[] { 0.5f, 0.5f })]
+    [InlineData(10f, true, new[] { 0.5f, 0.5f })]
+    public void AHintPulse_FadesToAThirdAndBackInFourteenSteps_UnlessTheGameIsEnding(float timer, bool over, float[] alphas)
+    {
+        using var m = new Match3Game();
+        m.Start(Calm);
+        var hint = new[] { m.Grid[0, 0]!, m.Grid[0, 1]!, m.Grid[1, 0]! };
+        Utilities.SetAlpha(hint, 0.5f);
+        var clock = new TestClock { Timer = timer, Gamegotov = over };
+        var seen = new List<float>();
+        m.Manager.StartRoutine(Utilities.AnimatePotentialMatches(hint, clock));
+        for (var i = 0; i < alphas.Length; i++)
+        {
+            seen.Add(MathF.Round(hint[2].GetComponent<SpriteRenderer>()!.Color.A, 2));
+            m.Game.Frames(1, Constants.OpacityAnimationFrameDelay);
+        }
+        Assert.Equal(alphas, seen);
+    }
+
     [Fact]
     public void PremadeLevel_FromTheShippedResource_FillsEveryCell()
     {
