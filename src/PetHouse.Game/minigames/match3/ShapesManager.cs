@@ -4,6 +4,7 @@ using PetHouse.Engine.Audio;
 using PetHouse.Engine.Core;
 using PetHouse.Engine.Routines;
 using PetHouse.Engine.Ui;
+using PetHouse.Game.Core;
 
 namespace PetHouse.Game.Minigames.Match3;
 
@@ -129,7 +130,7 @@ public partial class ShapesManager : Component
                 pozvanPanel = true;
                 ClearBoard();
                 AddToCoinKey(Pare);
-                ShowEnd(adsVexoReady() && Pare >= 1 ? WatchVideo : GameOver);
+                ShowEnd(adsVexo.IMA_rewardVideo && Pare >= 1 ? WatchVideo : GameOver);
             }
             Muzika?.Stop();
         }
@@ -164,8 +165,6 @@ public partial class ShapesManager : Component
         var text = seconds.ToString("##.#", CultureInfo.InvariantCulture);
         return seconds <= 0f || text.Length == 0 || text == "-" ? "0" : text;
     }
-
-    private static bool adsVexoReady() => PetHouse.Game.Core.adsVexo.IMA_rewardVideo;
 
     private void ShowEnd(SceneObject? panel)
     {
