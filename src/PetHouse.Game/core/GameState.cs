@@ -24,6 +24,8 @@ public static class GameState
         HappinesMiniGames.ValueAdd = 0f;
         MicControlC.SoundSave = 0f;
         MicControlC.IsSound = false;
+        Ui.OpenPanel = false;
+        Ui.DiamondsSwitch = 0;
         adsVexo.IMA_rewardVideo = false;
         adsVexo.TestBanner = false;
         MikControl.udarac = false;

@@ -7,10 +7,10 @@ namespace PetHouse.Game.Core;
 public class LightsManager : Component
 {
     /// <summary>Ambient intensity while the pet is awake (lamp on).</summary>
-    public const float ambientIntensityON = 0.73f;
+    public const float ambientIntensityON = House.LightToggle.ambientIntensityON;
 
     /// <summary>Ambient intensity while the pet sleeps (lamp off).</summary>
-    public const float ambientIntensityOFF = 0.3f;
+    public const float ambientIntensityOFF = House.LightToggle.ambientIntensityOFF;
 
     /// <summary>The scene's ambient light, set in the scene.</summary>
     public AmbientLight? ambient;

@@ -17,7 +17,7 @@ public partial class RoomManager
     /// <summary>The listening layer of the pet's animator, whose weight the fades move.</summary>
     public const int ListeningLayer = 1;
 
-    /// <summary>Master level the promo panel's close restores, whatever the sound switch says, dB.</summary>
+    /// <summary>Master level of sound on, dB.</summary>
     public const float SoundOnDecibels = -3.9f;
 
     /// <summary>Mutes listening for <see cref="ListeningPause"/> seconds. Overlapping pauses share one flag.</summary>
@@ -136,10 +136,10 @@ public partial class RoomManager
         else if (IsShown(Presvlacenje1)) PetAtScene(CharacterPresvlacenjePos);
     }
 
-    /// <summary>Closes the promo panel: sound back on, panel hidden, the loader's ask spent.</summary>
+    /// <summary>Closes the promo panel: the player's sound choice back, panel hidden, the loader's ask spent.</summary>
     public void CloseInterStitial()
     {
-        (mixer ?? Engine.Audio.Mixer).SetParameter(AudioMixer.MasterVolume, SoundOnDecibels);
+        MicControlC.ApplySavedSound(Engine, mixer);
         Show(InterStitial, false);
         Loading.Interstitial = false;
         StopandStartMic();

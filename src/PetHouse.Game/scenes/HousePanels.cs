@@ -26,11 +26,8 @@ internal static class HousePanels
     public static void Build(Scene scene, RoomManager room, LevelManager level, AudioClip click)
     {
         var panels = Canvas(scene, "PanelsCanvas", PanelOrder);
-        var (shop, shopCard) = Hidden(scene, panels, "ShopPanel", "SHOP", "Shop");
-        room.ShopPanel = shop;
-        room.CoinPanle = Page(scene, shopCard, "CoinPanle", "COINS", "Coins", shown: true);
-        room.DiamondPanel = Page(scene, shopCard, "DiamondPanel", "DIAMONDS", "Diamonds", shown: false);
-        room.QuitPanel = Hidden(scene, panels, "QuitPanel", "QUIT?", "Leave the house?").Panel;
+        if (level.GetComponent<Ui>() is { } ui && ui.GetComponent<Buying>() is { } buying) ShopPanel.Build(scene, panels, room, ui, buying);
+        room.QuitPanel = QuitPanel.Build(scene, panels, room);
         room.rateMenu = Hidden(scene, panels, "rateMenu", "RATE US", "Do you like the house?").Panel;
         room.PareLikeShare = Hidden(scene, panels, "PareLikeShare", "THANKS FOR SHARING", "Thanks for sharing!").Panel;
         room.PareLike = Hidden(scene, panels, "PareLike", "THANKS FOR THE LIKE", "Thanks for the like!").Panel;
@@ -88,15 +85,6 @@ internal static class HousePanels
         Label(scene, title, key, english, V.TitleFontSize, V.TextColor);
         panel.SetActive(false);
         return (panel, card);
-    }
-
-    private static SceneObject Page(Scene scene, SceneObject card, string name, string key, string english, bool shown)
-    {
-        var page = At(scene, name, card, Center, new Vector2(0f, -60f), new Vector2(780f, 520f));
-        Image(page, V.BarTrayColor, 32f);
-        Label(scene, page.Owner, key, english, V.BodyFontSize, V.TextColor);
-        page.Owner.SetActive(shown);
-        return page.Owner;
     }
 
     // Black over the house as it comes up on a sleeping pet, lifting by itself; it never catches a touch.

@@ -46,8 +46,12 @@ public static class HouseScene
         managers.AddComponent<ArrangementManager>();
         managers.AddComponent<WardrobeMenager>();
         managers.AddComponent<DiamondManager>();
+        var shop = managers.AddComponent<Ui>();
+        managers.AddComponent<Buying>();
 
         var needs = HouseInterface.Build(scene, room, level, coin);
+        HouseSoundSwitch.Build(scene, room);
+        if (room.CoinsIcon is { } wallet) ShopPanel.OpenButton(scene, wallet, shop);
         RoomInterfaces.Build(scene, room);
         SideRoomScreens.Build(scene, room, rooms.Settings.Root, rooms.Supermarket.Root);
         MiniGamesMenuBuilder.Build(scene, room, rooms.MiniGames.Root, rooms.LivingRoom.Tv, rooms.LivingRoom.Armchair);
@@ -66,6 +70,7 @@ public static class HouseScene
 
         Rooms(room, rooms, rig);
         HouseCameras.Build(scene, rig, rooms);
+        HouseLampBuilder.Wire(scene, rooms.Lamp, rooms.BedRoom, room);
         Pet(room, pet);
         Sounds(room, managers.AddComponent<AudioSource>(), scene);
         room.Gift = rooms.LivingRoom.GiftChest;

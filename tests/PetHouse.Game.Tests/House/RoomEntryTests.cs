@@ -187,6 +187,8 @@ public sealed class RoomEntryTests
         if (setup.Contains("asleep"))
         {
             house.Player.isAwake = false;
+            // The lamp goes out with a sleeping pet; a waking entry's "Toggle" lights it again.
+            house.Engine.FindFirst<LightToggle>()!.lightToToggle!.Enabled = false;
             room.goToBedRoom();
         }
         room.OpenPause = setup.Contains("pause");

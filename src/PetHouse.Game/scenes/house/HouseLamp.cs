@@ -1,5 +1,6 @@
 using PetHouse.Engine.Core;
 using PetHouse.Engine.Rendering;
+using PetHouse.Game.House;
 
 namespace PetHouse.Game.Scenes.House;
 
@@ -10,4 +11,7 @@ public sealed class HouseLamp
 
     /// <summary>The lamp counts as on while this light is enabled.</summary>
     public required Light Light { get; init; }
+
+    /// <summary>What switches it.</summary>
+    public required LightTogglelampa Toggle { get; init; }
 }

@@ -1,9 +1,11 @@
 using System.Numerics;
+using PetHouse.Engine.Audio;
 using PetHouse.Engine.Core;
 using PetHouse.Engine.Physics;
 using PetHouse.Engine.Rendering;
 using PetHouse.Engine.Scenes;
 using PetHouse.Game.Art;
+using PetHouse.Game.House;
 using P = PetHouse.Game.Scenes.House.HousePlacement;
 
 namespace PetHouse.Game.Scenes.House;
@@ -43,6 +45,31 @@ public static class HouseLampBuilder
         var collider = lamp.AddComponent<SphereCollider>();
         collider.Radius = 0.75f;
         collider.Center = Vector3.Transform(new Vector3(0, 0.75f, 0), upright);
-        return new HouseLamp { Lamp = lamp, Light = light };
+        var toggle = lamp.AddComponent<LightTogglelampa>();
+        toggle.lightToToggle = light;
+        toggle.Vatra = model.Transform.Find("Bulb")?.Owner;
+        var click = lamp.AddComponent<AudioSource>();
+        click.Clip = HouseSounds.Click();
+        toggle.toogleSound = click;
+        return new HouseLamp { Lamp = lamp, Light = light, Toggle = toggle };
+    }
+
+    /// <summary>
+    /// Hands the lamp the bedroom's dark veil and the bedroom interface's light switch, and makes the wall switch
+    /// a switch for the lamp. The interface switch is also the one the pet presses in its own animations.
+    /// </summary>
+    public static void Wire(Scene scene, HouseLamp lamp, BedRoomProps bedroom, RoomManager room)
+    {
+        ArgumentNullException.ThrowIfNull(scene);
+        ArgumentNullException.ThrowIfNull(lamp);
+        ArgumentNullException.ThrowIfNull(bedroom);
+        ArgumentNullException.ThrowIfNull(room);
+        lamp.Toggle.BlackScreen = bedroom.BlackScreen;
+        bedroom.Switch.AddComponent<palilampu>();
+        if (room.BedRoomUi is not { } ui) return;
+        var prekidac = HouseLampSwitch.Build(scene, ui);
+        prekidac.ValueChanged.Add(_ => lamp.Toggle.Toggle1());
+        lamp.Toggle.Prekidac = prekidac;
+        room.PrekidacSpavaca = prekidac;
     }
 }
