@@ -98,17 +98,18 @@ public partial class RoomManager
         PlayPet("Arrangment");
         Show(false, MicObject, Volume, CoinsIcon);
         PetAtScene(PausePosition);
-        Engine.Prefs.Save();
+        // The food stock is written into the store before the flush, so a game killed while paused keeps it.
         Managers.Inventory?.Save();
+        Engine.Prefs.Save();
         Show(QuitPanel, true);
     }
 
     /// <summary>The quit panel's Quit: saves the needs with a fresh stamp, the store and the food stock, then quits.</summary>
     public void Quit()
     {
+        Managers.Inventory?.Save();
         Managers.Player?.AutoSavePlayerPrefs();
         Engine.Prefs.Save();
-        Managers.Inventory?.Save();
         Engine.RequestQuit();
     }
 
@@ -129,8 +130,8 @@ public partial class RoomManager
         else if (IsShown(BedRoom)) goToBedRoom();
         else if (IsShown(Presvlacenje1)) goToPresvlacenje();
         Show(true, MicObject, Volume, CoinsIcon);
-        Engine.Prefs.Save();
         Managers.Inventory?.Save();
+        Engine.Prefs.Save();
         Show(QuitPanel, false);
     }
 
