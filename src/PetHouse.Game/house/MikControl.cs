@@ -86,7 +86,11 @@ public class MikControl : Component
         if (Managers.Player?.isAwake == true)
         {
             PlayPet(TalkingPose);
-            if (aud is not null && aud.Clip is not null) aud.Play();
+            if (aud is not null && aud.Clip is not null)
+            {
+                Log.Debug($"MikControl: repeating {_heard / (float)CaptureRate:0.0} s heard");
+                aud.Play();
+            }
         }
         yield return Wait.Seconds(TalkSeconds);
         PlayPet(IdlePose());
@@ -150,6 +154,7 @@ public class MikControl : Component
         }
         _heard = 0;
         _capturing = mic.IsRecording(null);
+        Log.Debug("MikControl: listening");
         if (!_capturing) NoteFailure("the microphone did not start; the pet will repeat silence");
     }
 

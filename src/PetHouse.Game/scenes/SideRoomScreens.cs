@@ -34,7 +34,7 @@ internal static class SideRoomScreens
         var mic = Row(scene, canvas, 0, "MICROPHONE", "Microphone");
         var toggle = At(scene, "microphoneToggle", mic, BottomRight, new Vector2(-20f, 10f), new Vector2(100f, 100f));
         room.micOn = MicIcon(scene, "house/mic-on", V.WcBarColor);
-        room.micOff = MicIcon(scene, "house/mic-off", V.CloseColor);
+        room.micOff = MicIcon(scene, "house/mic-off", V.CloseColor, crossed: true);
         room.microphoneToggle = Image(toggle, Color.White, 50f);
         room.microphoneToggle.Texture = room.micOff;
 
@@ -114,10 +114,15 @@ internal static class SideRoomScreens
         return toggle;
     }
 
-    private static Texture MicIcon(Scene scene, string name, Color color) =>
-        scene.Engine.Resources.GetOrCreateTexture(name, () => TexturePainter.Create(name, 64, 64)
-            .Circle(new Vector2(32f, 32f), 31f, color)
-            .RoundedRect(new RectF(24f, 12f, 16f, 28f), 8f, Color.White)
-            .Line(new Vector2(32f, 40f), new Vector2(32f, 52f), 4f, Color.White)
-            .Done());
+    // Listening off reads at a glance: the microphone is struck through, not only redder.
+    private static Texture MicIcon(Scene scene, string name, Color color, bool crossed = false) =>
+        scene.Engine.Resources.GetOrCreateTexture(name, () =>
+        {
+            var p = TexturePainter.Create(name, 64, 64)
+                .Circle(new Vector2(32f, 32f), 31f, color)
+                .RoundedRect(new RectF(24f, 12f, 16f, 28f), 8f, Color.White)
+                .Line(new Vector2(32f, 40f), new Vector2(32f, 52f), 4f, Color.White);
+            if (crossed) p.Line(new Vector2(16f, 14f), new Vector2(48f, 50f), 9f, color).Line(new Vector2(18f, 16f), new Vector2(46f, 48f), 4f, Color.White);
+            return p.Done();
+        });
 }
