@@ -19,6 +19,7 @@ public partial class ArcadeRouteTests
     private const string ScrollToArcade = "drag 540 1550 540 1050 0.5";
     private const string CircleTile = "tap 325 960";
     private const string DonutTile = "tap 755 1220";
+    private const string RunnerTile = "tap 755 960";
 
     [GeneratedRegex(@"Moneyyy: the visit hands over (-?\d+) coins\.")]
     private static partial Regex HandOver();
@@ -48,6 +49,18 @@ public partial class ArcadeRouteTests
             shot is null ? "" : $"shot {shot}", "wait 0.1", "key Escape", "wait 1");
         // The sky's corner: light blue.
         Run("game-donut.png", Visit, visits: 1, maxCoins: 3, corner: c => c.B > 200 && c.R < c.B);
+    }
+
+    [Fact]
+    public void HouseToDodgeRunnerAndBack_HandsTheVisitsCoinsToTheWallet()
+    {
+        // The run starts at once; a drag back and forth across the track, then the back key leaves for the house.
+        string Visit(int n, string? shot) => string.Join('\n',
+            "wait 4", GamesButton, "wait 1", ScrollToArcade, "wait 1", RunnerTile, "wait 1.8",
+            shot is null ? "" : $"shot {shot}", "drag 540 1200 200 1200 0.6", "drag 200 1200 880 1200 0.8", "wait 0.5",
+            "key Escape", "wait 1");
+        // The night above the track's far end: deep purple.
+        Run("game-runner.png", Visit, visits: 1, maxCoins: 90, corner: c => c.B > c.G && c.R > c.G && c.G < 60);
     }
 
     private static void Run(string picture, Func<int, string?, string> visit, int visits, int maxCoins, Func<(int R, int G, int B), bool> corner)

@@ -106,6 +106,9 @@ public static class GamesTable
         new GameRow
         {
             Id = "CatFly", BuildIndex = 4, SceneName = "CatFly",
+            Build = PetHouse.Game.Scenes.Minigames.RunnerScene.Build,
+            Coins = CoinSource.FromStatic("GameController1.CoinsNumber", () => PetHouse.Game.Minigames.Runner.GameController1.CoinsNumber, logEachFrame: true),
+            ResetStatics = PetHouse.Game.Minigames.Runner.RunnerStatics.Reset,
             TileKey = "GAME RUNNER", TileEnglish = "Runner", TilePicture = MenuTilePictures.Runner, TileColor = Color.FromHex("#58D68D"),
             Launch = new GameLaunch { Method = "CatFly", Routine = "Waith3", LogNeeds = true, Wait = 0.25f, Event = "CatFlyGame" },
         },
