@@ -115,7 +115,10 @@ public static class GamesTable
 
         new GameRow
         {
-            Id = "Cars", BuildIndex = 8, SceneName = "Kola",
+            Id = "Cars", BuildIndex = CarsScene.BuildIndex, SceneName = "Kola",
+            Build = CarsScene.Build,
+            Coins = CoinSource.FromStatic("CarControl.dodajNovac", () => Cars.CarControl.dodajNovac),
+            ResetStatics = Cars.CarControl.ResetStatics,
             TileKey = "GAME CARS", TileEnglish = "Cars", TilePicture = MenuTilePictures.Cars, TileColor = Color.FromHex("#EC7063"),
             Launch = new GameLaunch { Method = "OpenKola", Routine = "Waith6", DeleteAtPress = ["dodajNovac"], Wait = 0.25f, Event = "CarsGame" },
         },
