@@ -11,7 +11,7 @@ namespace PetHouse.App.Tests;
 public partial class MinigameRouteTests
 {
     // After the menu's drag, the cars tile is the left one of the fifth row; Play sits low on the start card.
-    private const string ScrollMenu = "drag 540 1550 540 1050 0.5";
+    private const string CarsScrollMenu = "drag 540 1550 540 1050 0.5";
     private const string TileCars = "tap 325 1220";
     private const string CarsPlay = "tap 540 1255";
 
@@ -28,9 +28,9 @@ public partial class MinigameRouteTests
         File.Delete(road);
 
         var route = string.Join('\n',
-            "wait 4", GamesButton, "wait 1", ScrollMenu, "wait 1", TileCars, "wait 1.5", CarsPlay, "wait 1.5", $"shot {road}", "wait 3",
+            "wait 4", GamesButton, "wait 1", CarsScrollMenu, "wait 1", TileCars, "wait 1.5", CarsPlay, "wait 1.5", $"shot {road}", "wait 3",
             "key Escape", "wait 4",
-            GamesButton, "wait 1", ScrollMenu, "wait 1", TileCars, "wait 1.5", "key Escape", "wait 3");
+            GamesButton, "wait 1", CarsScrollMenu, "wait 1", TileCars, "wait 1.5", "key Escape", "wait 3");
         var r = AppProcess.Run(["--scene", "0", "--fixed-dt", "--data-dir", data, "--route", dir.Write("route.txt", route)], window: true);
         Assert.True(r.ExitCode == 0, r.Errors);
         Assert.DoesNotContain("[error]", r.Errors);
