@@ -153,3 +153,40 @@ public sealed class MicrophoneSettingsTests
         engine.Shutdown();
     }
 }
+
+/// <summary>The level bars over the monitor's sound.</summary>
+[Collection("GameStatics")]
+public sealed class AudioVisualizerTests
+{
+    [Fact]
+    public void Bars_RiseWithTheSpectrumOfTheirSource_ScaledByTheSensitivitySlider()
+    {
+        using var house = new TestHouse(TestHouse.Saved(50f, 50f, 50f, 50f));
+        var scene = house.Engine.Scenes.Active;
+        var o = scene.CreateObject("Bars");
+        var source = o.AddComponent<AudioSource>();
+        const int bins = 256;
+        var tone = Spectrum.BinOf(0f, bins, AudioSystem.OutputRate) + 40;
+        var hertz = tone * AudioSystem.OutputRate / (2f * bins);
+        var clip = new AudioClip("tone", AudioSystem.OutputRate, 1, AudioSystem.OutputRate);
+        clip.WriteSamples(Enumerable.Range(0, clip.SampleCount).Select(i => 0.5f * MathF.Sin(2f * MathF.PI * hertz * i / AudioSystem.OutputRate)).ToArray(), 0);
+        source.Clip = clip;
+        source.Loop = true;
+        source.Play();
+        var bars = Enumerable.Range(0, 60).Select(i => scene.CreateObject("Bar" + i).Transform).ToArray();
+        var slider = scene.CreateObject("Sensitivity").AddComponent<UiSlider>();
+        (slider.Min, slider.Max) = (1f, 500f);
+        var visualizer = o.AddComponent<AudioVisualizer>(v => (v.audioSpectrumObjects, v.numberOfSamples, v.sensitivitySlider) = (bars, bins, slider));
+        house.Frames(3);
+
+        Assert.Equal(AudioVisualizer.StartHeight, visualizer.heightMultiplier);
+        var heights = bars.Select(b => b.LocalScale.Y).ToArray();
+        Assert.Equal(tone, Array.IndexOf(heights, heights.Max()));
+        Assert.All(bars, b => Assert.Equal(1f, b.LocalScale.X));
+
+        slider.Value = 100f;
+        house.Frames(1);
+        Assert.Equal(100f, visualizer.heightMultiplier);
+        Assert.Equal(heights[tone] / 2f, bars[tone].LocalScale.Y, 1);
+    }
+}
