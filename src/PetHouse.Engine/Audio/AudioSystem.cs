@@ -43,6 +43,18 @@ public sealed class AudioSystem
     /// <summary>The named gain settings; "MasterVolume" scales the whole mix.</summary>
     public AudioMixer Mixer { get; } = new();
 
+    /// <summary>
+    /// App-wide listener volume, 0 (silent) to 1 (full), applied on top of the mixer's "MasterVolume"; out-of-range
+    /// values are clamped. A game's own mute switch sets it; nothing in the engine changes it.
+    /// </summary>
+    public float ListenerVolume
+    {
+        get => _listenerVolume;
+        set => _listenerVolume = float.IsFinite(value) ? Math.Clamp(value, 0f, 1f) : 1f;
+    }
+
+    private float _listenerVolume = 1f;
+
     /// <summary>Capture devices and recordings.</summary>
     public Microphone Microphone { get; } = new();
 
@@ -128,7 +140,7 @@ public sealed class AudioSystem
             _playingOrder = _sources.ToArray();
             _sourcesChanged = false;
         }
-        var master = Mixer.MasterGain;
+        var master = Mixer.MasterGain * _listenerVolume;
         while (frames > 0)
         {
             var n = (int)Math.Min(Chunk, frames);

@@ -8,7 +8,8 @@ namespace PetHouse.Engine.Ui;
 /// its control this frame and answers at once (a button returns true on the frame it is clicked). Positions are
 /// window pixels from the top-left. Controls go either at a given rectangle, or one per row inside the current
 /// area (<see cref="BeginArea"/>, else the whole window), several side by side between <see cref="BeginRow"/> and
-/// <see cref="EndRow"/>. Everything is drawn over the canvases. Presses on last frame's buttons, toggles, sliders
+/// <see cref="EndRow"/>. A caller that sets <see cref="Scale"/> gives everything in its own units instead (the
+/// 1080×1920 reference frame, say). Everything is drawn over the canvases. Presses on last frame's buttons, toggles, sliders
 /// and boxes never reach the interface or the world below.
 /// </summary>
 public sealed class ImmediatePanel
@@ -29,6 +30,22 @@ public sealed class ImmediatePanel
     /// <summary>The look of the controls drawn from now on; set it before the calls it should affect.</summary>
     public ImmediateSkin Skin { get; set; } = new();
 
+    /// <summary>
+    /// Window pixels per unit of the rectangles, sizes and skin measures given from now on (1: window pixels). Set
+    /// it to <see cref="Input.InputSystem.ReferenceScale"/> to lay out in the 1080×1920 reference frame, scaled to
+    /// the window. It goes back to 1 at the start of every frame, so one caller's units never reach another's.
+    /// </summary>
+    public float Scale
+    {
+        get => _scale;
+        set => _scale = float.IsFinite(value) && value > 0f ? value : 1f;
+    }
+
+    private float _scale = 1f;
+
+    /// <summary>The window's size in the units of <see cref="Scale"/>.</summary>
+    public Vector2 Size => _engine.Input.WindowSize / _scale;
+
     /// <summary>Number of drawing steps recorded this frame.</summary>
     public int CommandCount => _commands.Count;
 
@@ -37,29 +54,31 @@ public sealed class ImmediatePanel
     /// <summary>A background box with an optional title at its top; it takes the pointer.</summary>
     public void Box(RectF rect, string? title = null)
     {
+        rect = ToWindow(rect);
         var s = Skin;
         Background(rect, s.BoxColor, s.BoxTexture);
         if (!string.IsNullOrEmpty(title))
-            _commands.Add(new ImmediateCommand(ImmediateCommandKind.Text, Inset(rect, s.Padding), s.TextColor, title, Size: s.FontSize, Alignment: TextAlignment.Top));
+            _commands.Add(new ImmediateCommand(ImmediateCommandKind.Text, Inset(rect, s.Padding * _scale), s.TextColor, title, Size: s.FontSize * _scale, Alignment: TextAlignment.Top));
         _blocking.Add(rect);
     }
 
     /// <summary>Text wrapped inside the rectangle, top-left.</summary>
     public void Label(RectF rect, string text) =>
-        _commands.Add(new ImmediateCommand(ImmediateCommandKind.Text, rect, Skin.TextColor, text ?? "", Size: Skin.FontSize, Wrap: true));
+        _commands.Add(new ImmediateCommand(ImmediateCommandKind.Text, ToWindow(rect), Skin.TextColor, text ?? "", Size: Skin.FontSize * _scale, Wrap: true));
 
     /// <summary>A texture fitted inside the rectangle, keeping its proportions.</summary>
     public void Image(RectF rect, Texture texture)
     {
         ArgumentNullException.ThrowIfNull(texture);
-        _commands.Add(new ImmediateCommand(ImmediateCommandKind.Image, Fit(rect, texture), Color.White, Texture: texture));
+        _commands.Add(new ImmediateCommand(ImmediateCommandKind.Image, Fit(ToWindow(rect), texture), Color.White, Texture: texture));
     }
 
     /// <summary>A text button; true on the frame a press that began on it is released on it.</summary>
     public bool Button(RectF rect, string text)
     {
+        rect = ToWindow(rect);
         var (clicked, _) = ButtonFace(rect);
-        _commands.Add(new ImmediateCommand(ImmediateCommandKind.Text, Inset(rect, Skin.Padding), Skin.TextColor, text ?? "", Size: Skin.FontSize, Alignment: TextAlignment.Center));
+        _commands.Add(new ImmediateCommand(ImmediateCommandKind.Text, Inset(rect, Skin.Padding * _scale), Skin.TextColor, text ?? "", Size: Skin.FontSize * _scale, Alignment: TextAlignment.Center));
         return clicked;
     }
 
@@ -67,33 +86,37 @@ public sealed class ImmediatePanel
     public bool Button(RectF rect, Texture image)
     {
         ArgumentNullException.ThrowIfNull(image);
+        rect = ToWindow(rect);
         var (clicked, _) = ButtonFace(rect);
-        _commands.Add(new ImmediateCommand(ImmediateCommandKind.Image, Fit(Inset(rect, Skin.Padding), image), Color.White, Texture: image));
+        _commands.Add(new ImmediateCommand(ImmediateCommandKind.Image, Fit(Inset(rect, Skin.Padding * _scale), image), Color.White, Texture: image));
         return clicked;
     }
 
     /// <summary>A check box with a label; returns the value after this frame's click.</summary>
     public bool Toggle(RectF rect, bool value, string text)
     {
+        rect = ToWindow(rect);
         var (clicked, _, _) = Interact(rect);
         if (clicked) value = !value;
         var s = Skin;
-        var box = new RectF(rect.X, rect.Y + (rect.Height - MathF.Min(rect.Height, s.RowHeight) * 0.7f) / 2f, MathF.Min(rect.Height, s.RowHeight) * 0.7f, MathF.Min(rect.Height, s.RowHeight) * 0.7f);
-        _commands.Add(new ImmediateCommand(ImmediateCommandKind.Fill, box, value ? s.ToggleOnColor : s.ToggleOffColor, Corner: s.CornerRadius));
-        var labelX = box.Right + s.Padding;
-        _commands.Add(new ImmediateCommand(ImmediateCommandKind.Text, new RectF(labelX, rect.Y, MathF.Max(0, rect.Right - labelX), rect.Height), s.TextColor, text ?? "", Size: s.FontSize, Alignment: TextAlignment.Left));
+        var side = MathF.Min(rect.Height, s.RowHeight * _scale) * 0.7f;
+        var box = new RectF(rect.X, rect.Y + (rect.Height - side) / 2f, side, side);
+        _commands.Add(new ImmediateCommand(ImmediateCommandKind.Fill, box, value ? s.ToggleOnColor : s.ToggleOffColor, Corner: s.CornerRadius * _scale));
+        var labelX = box.Right + s.Padding * _scale;
+        _commands.Add(new ImmediateCommand(ImmediateCommandKind.Text, new RectF(labelX, rect.Y, MathF.Max(0, rect.Right - labelX), rect.Height), s.TextColor, text ?? "", Size: s.FontSize * _scale, Alignment: TextAlignment.Left));
         return value;
     }
 
     /// <summary>A horizontal slider; returns the value, following the pointer while it holds the thumb or track.</summary>
     public float Slider(RectF rect, float value, float min, float max)
     {
+        rect = ToWindow(rect);
         var (_, held, _) = Interact(rect);
         var s = Skin;
         var lo = MathF.Min(min, max);
         var hi = MathF.Max(min, max);
         if (!float.IsFinite(value)) value = lo;
-        var thumb = MathF.Min(rect.Height, 24f);
+        var thumb = MathF.Min(rect.Height, 24f * _scale);
         if (held && rect.Width > thumb)
         {
             var n = Math.Clamp((_engine.Input.PointerPosition.X - rect.X - thumb / 2f) / (rect.Width - thumb), 0f, 1f);
@@ -104,7 +127,7 @@ public sealed class ImmediatePanel
         var track = new RectF(rect.X, rect.Y + rect.Height * 0.4f, rect.Width, rect.Height * 0.2f);
         _commands.Add(new ImmediateCommand(ImmediateCommandKind.Fill, track, s.SliderTrackColor));
         var x = rect.X + t * MathF.Max(0f, rect.Width - thumb);
-        _commands.Add(new ImmediateCommand(ImmediateCommandKind.Fill, new RectF(x, rect.Y, thumb, rect.Height), s.SliderThumbColor, Corner: s.CornerRadius));
+        _commands.Add(new ImmediateCommand(ImmediateCommandKind.Fill, new RectF(x, rect.Y, thumb, rect.Height), s.SliderThumbColor, Corner: s.CornerRadius * _scale));
         return value;
     }
 
@@ -184,6 +207,7 @@ public sealed class ImmediatePanel
         _areas.Clear();
         _controlId = 0;
         _rowIndex = 0;
+        _scale = 1f;
         if (!_engine.Input.PointerDown) _activeId = -1;
     }
 
@@ -241,7 +265,7 @@ public sealed class ImmediatePanel
 
     private void Background(RectF rect, Color color, Texture? texture)
     {
-        if (texture is null) _commands.Add(new ImmediateCommand(ImmediateCommandKind.Fill, rect, color, Corner: Skin.CornerRadius));
+        if (texture is null) _commands.Add(new ImmediateCommand(ImmediateCommandKind.Fill, rect, color, Corner: Skin.CornerRadius * _scale));
         else _commands.Add(new ImmediateCommand(ImmediateCommandKind.Image, rect, color, Texture: texture));
     }
 
@@ -249,7 +273,7 @@ public sealed class ImmediatePanel
     {
         if (_areas.Count == 0)
         {
-            var size = _engine.Input.WindowSize;
+            var size = Size;
             _areas.Add(new Area(new RectF(0, 0, size.X, size.Y)));
         }
         return _areas[^1];
@@ -287,6 +311,8 @@ public sealed class ImmediatePanel
         a.RowX += w + s.Spacing;
         return rect;
     }
+
+    private RectF ToWindow(RectF r) => _scale == 1f ? r : new RectF(r.X * _scale, r.Y * _scale, r.Width * _scale, r.Height * _scale);
 
     private static RectF Inset(RectF r, float by) =>
         new(r.X + by, r.Y + by, MathF.Max(0, r.Width - 2 * by), MathF.Max(0, r.Height - 2 * by));

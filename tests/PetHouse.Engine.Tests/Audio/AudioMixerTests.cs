@@ -90,4 +90,25 @@ public sealed class AudioMixerTests
         Assert.True(mixer.SetParameter("MusicVolume", -12f));
         Assert.Equal(new[] { "MasterVolume", "MusicVolume" }, mixer.ParameterNames.Order().ToArray());
     }
+
+    [Theory]
+    [InlineData(0f, -3.9f, 0f)]
+    [InlineData(1f, 0f, 0.5f)]
+    [InlineData(0.5f, 0f, 0.25f)]
+    [InlineData(1f, -6.0206f, 0.25f)]
+    [InlineData(7f, 0f, 0.5f)]        // clamped to full
+    [InlineData(float.NaN, 0f, 0.5f)] // refused: full
+    public void ListenerVolume_ScalesTheMixOnTopOfTheMasterVolume(float listener, float masterDecibels, float expected)
+    {
+        var (engine, speaker) = AudioTestKit.Speaker(AudioTestKit.Level(0.5f), s => s.Loop = true);
+        speaker.Play();
+
+        engine.Audio.ListenerVolume = listener;
+        Assert.True(engine.Audio.Mixer.SetParameter(AudioMixer.MasterVolume, masterDecibels));
+        engine.Frames(2);
+
+        Assert.All(engine.Mix(), v => Assert.Equal(expected, v, 4));
+        Assert.True(engine.Audio.Mixer.TryGetParameter(AudioMixer.MasterVolume, out var kept));
+        Assert.Equal(masterDecibels, kept, 4);
+    }
 }

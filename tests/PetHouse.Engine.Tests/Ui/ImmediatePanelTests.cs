@@ -109,4 +109,40 @@ public class ImmediatePanelTests
         f.Frames(1);
         Assert.Empty(f.Draw().Calls);
     }
+
+    /// <summary>A button laid out in the 1080×1920 reference frame: the middle of the screen, a tenth of its width.</summary>
+    private sealed class ReferenceMenu : Component
+    {
+        public int Taps;
+
+        protected override void OnFrame()
+        {
+            var p = Engine.Ui.Immediate;
+            p.Scale = Engine.Input.ReferenceScale;
+            var size = p.Size;
+            if (p.Button(new RectF(size.X * 0.5f - 54f, size.Y * 0.5f - 40f, 108f, 80f), "Go")) Taps++;
+        }
+    }
+
+    [Fact]
+    public void Scale_PutsReferenceRectanglesOnTheWindow_AndTheTapFollowsThem()
+    {
+        var f = new UiFixture(540, 960);
+        var m = f.E.CreateObject("Menu").AddComponent<ReferenceMenu>();
+        f.Frames(2);
+
+        // At half the reference size the 108×80 button is 54×40 window pixels about the middle, its text half size.
+        var face = f.Draw().Fills.Single(c => c.Color == f.E.Ui.Immediate.Skin.ButtonColor).Rect;
+        Assert.Equal((243f, 460f, 54f, 40f), (face.X, face.Y, face.Width, face.Height));
+        f.Tap(new Vector2(270, 480));
+        Assert.Equal(1, m.Taps);
+        f.Tap(new Vector2(300, 480)); // inside the reference rectangle's numbers, outside the scaled button
+        Assert.Equal(1, m.Taps);
+
+        // The scale is the caller's for its frame only: a frame without it is back at window pixels.
+        Assert.Equal(0.5f, f.E.Ui.Immediate.Scale);
+        m.Enabled = false;
+        f.Frames(1);
+        Assert.Equal(1f, f.E.Ui.Immediate.Scale);
+    }
 }
