@@ -35,6 +35,9 @@ public sealed record AppOptions
     /// <summary>Multisampled edges: auto (off on a software renderer), on or off.</summary>
     public Multisampling Multisampling { get; init; } = Multisampling.Auto;
 
+    /// <summary>The developer switch: the games' developer keys work (off by default).</summary>
+    public bool Developer { get; init; }
+
     /// <summary>Print the options and exit.</summary>
     public bool ShowHelp { get; init; }
 }

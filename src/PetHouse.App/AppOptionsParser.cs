@@ -24,6 +24,7 @@ public static class AppOptionsParser
           --route FILE      follow a scripted route (wait, tap, drag, key, shot)
           --fps N           hold the window to N frames a second (default 60, 0 uncapped)
           --msaa M          multisampled edges: auto (default; off on a software renderer), on, off
+          --developer       the developer switch: the games' developer keys work
           --help            show this
         """;
 
@@ -53,6 +54,7 @@ public static class AppOptionsParser
             {
                 case "--headless":
                 case "--fixed-dt":
+                case "--developer":
                 case "--help":
                 case "-h":
                     if (inline is not null)
@@ -64,6 +66,7 @@ public static class AppOptionsParser
                     {
                         "--headless" => o with { Headless = true },
                         "--fixed-dt" => o with { FixedDt = true },
+                        "--developer" => o with { Developer = true },
                         _ => o with { ShowHelp = true },
                     };
                     continue;

@@ -32,6 +32,7 @@ public sealed class Engine
     {
         options ??= new EngineOptions();
         Clock = options.Clock;
+        Developer = options.Developer;
         Prefs = options.Prefs ?? new PreferenceStore(null, options.Clock);
         Messages = new Messages();
         Objects = new ObjectRegistry(this);
@@ -47,6 +48,9 @@ public sealed class Engine
         Resources = options.Resources ?? new ResourceLibrary();
         Host = new HostBridge(this);
     }
+
+    /// <summary>The developer switch the engine was built with (off unless asked for).</summary>
+    public bool Developer { get; }
 
     /// <summary>This frame's time.</summary>
     public GameTime Time { get; private set; } = GameTime.Start;

@@ -15,4 +15,7 @@ public sealed class EngineOptions
 
     /// <summary>The resource library; a new one over the assets folder by default. Engines may share one.</summary>
     public ResourceLibrary? Resources { get; init; }
+
+    /// <summary>The developer switch: off by default; game code may offer shortcuts for its developers while it is on.</summary>
+    public bool Developer { get; init; }
 }

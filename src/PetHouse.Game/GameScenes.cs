@@ -23,7 +23,10 @@ public static class GameScenes
         engine.Scenes.Register(ReturnScene.BuildIndex, ReturnScene.Name, ReturnScene.Build);
         engine.Scenes.Register(SideSceneStandIn.BuildIndex, SideSceneStandIn.Name, SideSceneStandIn.Build);
         foreach (var row in GamesTable.Rows.Where(r => r.IsBuilt))
+        {
             engine.Scenes.Register(row.BuildIndex, row.SceneName, MinigameFrame.For(row));
+            foreach (var more in row.MoreScenes) engine.Scenes.Register(more.BuildIndex, more.Name, MinigameFrame.For(row, more));
+        }
     }
 
     /// <summary>

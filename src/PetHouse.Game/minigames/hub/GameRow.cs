@@ -19,6 +19,15 @@ public sealed record GameRow
     /// <summary>More build indexes of the same game (a second scene the game registers itself); they share the coin source.</summary>
     public IReadOnlyList<int> MoreIndexes { get; init; } = [];
 
+    /// <summary>
+    /// The builders of a game's further scenes: those at <see cref="MoreIndexes"/> share the hand-over; the others,
+    /// at free build indexes, are scenes the game loads by name and hand nothing over.
+    /// </summary>
+    public IReadOnlyList<GameScene> MoreScenes { get; init; } = [];
+
+    /// <summary>For a game of several scenes, the one scene that holds the play gain (a gain per run); null: every scene.</summary>
+    public string? PlayGainScene { get; init; }
+
     /// <summary>The scene's name in the build table.</summary>
     public required string SceneName { get; init; }
 

@@ -172,7 +172,19 @@ public static class GamesTable
 
         new GameRow
         {
-            Id = "Birds", BuildIndex = 15, MoreIndexes = [16], SceneName = "Birds",
+            Id = "Birds", BuildIndex = Scenes.Minigames.BirdsValues.SplashIndex, MoreIndexes = [Scenes.Minigames.BirdsValues.MenuIndex],
+            SceneName = Scenes.Minigames.BirdsValues.SplashName,
+            Build = Scenes.Minigames.BirdsMenuScene.BuildSplash,
+            MoreScenes =
+            [
+                new GameScene(Scenes.Minigames.BirdsValues.MenuIndex, Birds.BirdsNames.MainMenu, Scenes.Minigames.BirdsMenuScene.BuildMainMenu),
+                new GameScene(Scenes.Minigames.BirdsValues.PlayIndex, Birds.BirdsNames.Play, Scenes.Minigames.BirdsPlayScene.Build),
+                new GameScene(Scenes.Minigames.BirdsValues.ShopIndex, Birds.BirdsNames.Shop, Scenes.Minigames.BirdsShopScene.BuildShop),
+                new GameScene(Scenes.Minigames.BirdsValues.ShopMenuIndex, Birds.BirdsNames.ShopMenu, Scenes.Minigames.BirdsShopScene.BuildShopMenu),
+            ],
+            PlayGainScene = Birds.BirdsNames.Play,
+            Coins = CoinSource.FromStatic("CandyScore.NoviNovac", () => Birds.CandyScore.NoviNovac),
+            ResetStatics = Birds.BirdsGame.ResetStatics,
             TileKey = "GAME BIRDS", TileEnglish = "Birds", TilePicture = MenuTilePictures.Birds, TileColor = Color.FromHex("#F4D03F"),
             Launch = new GameLaunch { Method = "OpenBirds", Routine = "WaithBirds", DeleteAtPress = ["ScoreNovi"], Wait = 0.3f, Event = "BirdsGame" },
         },

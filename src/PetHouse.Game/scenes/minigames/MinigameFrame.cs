@@ -17,14 +17,25 @@ public static class MinigameFrame
     {
         ArgumentNullException.ThrowIfNull(row);
         var build = row.Build ?? throw new ArgumentException($"the game \"{row.Id}\" has no scene yet", nameof(row));
-        return scene =>
+        return Framed(row, row.SceneName, build);
+    }
+
+    /// <summary>The builder the build table registers for one of <paramref name="row"/>'s further scenes.</summary>
+    public static Action<Scene> For(GameRow row, GameScene more)
+    {
+        ArgumentNullException.ThrowIfNull(row);
+        ArgumentNullException.ThrowIfNull(more);
+        return Framed(row, more.Name, more.Build);
+    }
+
+    private static Action<Scene> Framed(GameRow row, string name, Action<Scene> build) =>
+        scene =>
         {
             AdsObject.Build(scene);
             scene.Engine.Screen.Orientation = row.Orientation;
             var kit = scene.CreateObject(KitObject);
             kit.AddComponent<Moneyyy>();
-            kit.AddComponent<HappinesMiniGames>().value = row.PlayValue;
+            if (row.PlayGainScene is null || row.PlayGainScene == name) kit.AddComponent<HappinesMiniGames>().value = row.PlayValue;
             build(scene);
         };
-    }
 }
