@@ -20,7 +20,7 @@ public sealed class GamesTableTests
     {
         var rows = GamesTable.Rows;
         Assert.Equal(13, rows.Count);
-        var indexes = rows.SelectMany(r => r.Indexes).ToArray();
+        var indexes = rows.SelectMany(r => r.Indexes.Concat(r.MoreScenes.Select(m => m.BuildIndex)).Distinct()).ToArray();
         Assert.Equal(indexes.Length, indexes.Distinct().Count());
         Assert.Empty(indexes.Intersect(HouseIndexes));
         Assert.Equal(rows.Count, rows.Select(r => r.Id).Distinct().Count());
@@ -77,6 +77,44 @@ public sealed class GamesTableTests
         Assert.NotNull(engine.Find(HostMethods.AdsObject));
         Assert.Equal(PetHouse.Engine.Rendering.ScreenOrientation.Landscape, engine.Screen.Orientation);
         Assert.Equal([row.SceneName], built);
+        engine.Shutdown();
+        GameState.Reset();
+    }
+
+    [Fact]
+    public void FurtherScenes_AreRegisteredAndFramed_TheHandOverOnlyAtTheRowsIndexes_ThePlayGainOnlyWhereTheRowSays()
+    {
+        var built = new List<string>();
+        var row = GamesTable.Rows[0] with
+        {
+            BuildIndex = 60, MoreIndexes = [61], SceneName = "First", Build = s => built.Add(s.Name),
+            MoreScenes = [new GameScene(61, "Second", s => built.Add(s.Name)), new GameScene(62, "ByName", s => built.Add(s.Name))],
+            PlayGainScene = "ByName",
+        };
+        var engine = new GameEngine();
+        engine.Scenes.Register(row.BuildIndex, row.SceneName, MinigameFrame.For(row));
+        foreach (var more in row.MoreScenes) engine.Scenes.Register(more.BuildIndex, more.Name, MinigameFrame.For(row, more));
+
+        foreach (var (index, gain) in new[] { (60, false), (61, false), (62, true) })
+        {
+            engine.Scenes.LoadNow(index);
+            var kit = engine.Find(MinigameFrame.KitObject)!;
+            Assert.NotNull(kit.GetComponent<Moneyyy>());
+            Assert.Equal(gain, kit.GetComponent<HappinesMiniGames>() is not null);
+        }
+        Assert.Equal(["First", "Second", "ByName"], built);
+        Assert.Equal([60, 61], row.Indexes);
+        engine.Shutdown();
+        GameState.Reset();
+    }
+
+    [Fact]
+    public void BuildTable_HasEveryFurtherSceneOfEveryBuiltGame()
+    {
+        var engine = new GameEngine();
+        GameScenes.Register(engine);
+        foreach (var more in GamesTable.Rows.Where(r => r.IsBuilt).SelectMany(r => r.MoreScenes))
+            Assert.Equal(more.Name, engine.Scenes.Lookup(more.BuildIndex)?.Name);
         engine.Shutdown();
         GameState.Reset();
     }

@@ -20,14 +20,16 @@ internal sealed class TestGame : IDisposable
 
     private readonly string? _folder;
 
-    public TestGame(int buildIndex, Action<PreferenceStore>? stored = null, bool onDisk = false, Action<GameEngine>? beforeLoad = null)
+    public TestGame(int buildIndex, Action<PreferenceStore>? stored = null, bool onDisk = false, Action<GameEngine>? beforeLoad = null,
+        bool developer = false)
     {
-        Row = GamesTable.ByIndex(buildIndex) ?? throw new ArgumentException($"no mini-game at build index {buildIndex}", nameof(buildIndex));
+        Row = GamesTable.ByIndex(buildIndex) ?? GamesTable.Rows.FirstOrDefault(r => r.MoreScenes.Any(s => s.BuildIndex == buildIndex))
+            ?? throw new ArgumentException($"no mini-game at build index {buildIndex}", nameof(buildIndex));
         Clock = new ManualClock(TestHouse.Start);
         if (onDisk) _folder = Path.Combine(Path.GetTempPath(), "pethouse-game-" + Guid.NewGuid().ToString("N"));
         Prefs = new PreferenceStore(_folder, Clock);
         stored?.Invoke(Prefs);
-        Engine = new GameEngine(new PetHouse.Engine.EngineOptions { Clock = Clock, Prefs = Prefs, Resources = SharedResources.Library });
+        Engine = new GameEngine(new PetHouse.Engine.EngineOptions { Clock = Clock, Prefs = Prefs, Resources = SharedResources.Library, Developer = developer });
         GameScenes.Register(Engine);
         Input = new GameInput(Engine);
         beforeLoad?.Invoke(Engine);

@@ -58,10 +58,12 @@ public class BirdMove : Component
 
     private Body2D? _body;
 
-    // Keys caught in the frame step for the next physics step, so a press in a frame without a step still counts.
+    // The physics step reads this frame's key presses; a frame without a step keeps its presses for the next one,
+    // so no press is lost. The frame whose presses were taken is remembered, so none is taken twice.
     private bool _backLatched;
     private bool _reloadLatched;
     private bool _loaderLatched;
+    private long _keysFrame = -1;
 
     protected override void OnCreate()
     {
@@ -94,13 +96,7 @@ public class BirdMove : Component
             Transform.LocalScale = new Vector3(_body.Velocity.X < 0f ? -1f : 1f, s.Y, s.Z);
         }
 
-        if (Engine.Developer)
-        {
-            _reloadLatched |= input.WasKeyPressed(Key.R);
-            _loaderLatched |= input.WasKeyPressed(Key.M);
-        }
-        // Only a press after the first flap restarts; one before it belongs to the menu rule below.
-        if (input.BackPressed && !ka_mainMenu) _backLatched = true;
+        if (_keysFrame != Engine.Time.FrameCount) TakeKeys();
 
         if (dead) return;
         if (_body is not null && _body.GravityScale == 1f && Tapped(input)) Flap();
@@ -120,6 +116,7 @@ public class BirdMove : Component
             didFlap = false;
         }
 
+        if (_keysFrame != Engine.Time.FrameCount) TakeKeys();
         if (_reloadLatched)
         {
             _reloadLatched = false;
@@ -156,6 +153,19 @@ public class BirdMove : Component
             zvuk.PlayOneShot(deathClip);
         }
         Engine.Destroy(Owner, RemoveAfter);
+    }
+
+    private void TakeKeys()
+    {
+        var input = Engine.Input;
+        _keysFrame = Engine.Time.FrameCount;
+        if (Engine.Developer)
+        {
+            _reloadLatched |= input.WasKeyPressed(Key.R);
+            _loaderLatched |= input.WasKeyPressed(Key.M);
+        }
+        // Only a press after the first flap restarts; one before it belongs to the menu rule of the frame step.
+        if (input.BackPressed && !ka_mainMenu) _backLatched = true;
     }
 
     /// <summary>Every way out of a run starts the next one flying right with no item pending.</summary>

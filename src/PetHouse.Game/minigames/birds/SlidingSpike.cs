@@ -5,7 +5,7 @@ namespace PetHouse.Game.Minigames.Birds;
 
 /// <summary>
 /// A spike that slides out along <see cref="MoveVector"/> on a sine when told to expand and snaps back to its
-/// resting place when told to retract. With <see cref="MoveSpeed"/> above the stop threshold it slides out and
+/// resting place (taken when it starts) when told to retract. With <see cref="MoveSpeed"/> above the stop threshold it slides out and
 /// holds; below it, it swings out and back through its resting place until retracted.
 /// </summary>
 public abstract class SlidingSpike : Component
@@ -43,8 +43,10 @@ public abstract class SlidingSpike : Component
         {
             if (!work)
             {
+                // Every slide starts from the resting place taken at start: one that began from where a held or
+                // swinging spike happened to be would move the resting place out, and the spike would never go back.
                 work = true;
-                startPosition = Transform.LocalPosition;
+                Transform.LocalPosition = startPosition;
                 time = now;
             }
             Transform.LocalPosition = startPosition + Sign * MoveVector * (MoveRange * MathF.Sin((now - time) * MoveSpeed));

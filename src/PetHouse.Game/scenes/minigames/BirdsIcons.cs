@@ -67,8 +67,14 @@ public static class BirdsIcons
                 Fill(t, Polygon(P(-30f, -44f), P(48f, 0f), P(-30f, 44f)), white, edge);
                 break;
             case Glyph.Replay:
-                Fill(t, Ring(c, 40f * s, 11f * s, 0.9f), white, edge);
-                Fill(t, Polygon(P(20f, -58f), P(52f, -36f), P(16f, -18f)), white, edge);
+                // A circle that stops short at the top, its end an arrowhead turning clockwise.
+                Fill(t, (x, y) =>
+                {
+                    var d = MathF.Abs(Vector2.Distance(new Vector2(x, y), c) - 40f * s) - 10f * s;
+                    var a = MathF.Atan2(y - c.Y, x - c.X);
+                    return a is > -2.3f and < -1.45f ? MathF.Max(d, 8f) : d;
+                }, white, edge);
+                Fill(t, Polygon(P(-22f, -62f), P(8f, -40f), P(-24f, -18f)), white, edge);
                 break;
             case Glyph.Shop:
                 // A shopping bag: the handle's upper half-ring, then the bag with a candy on it.
@@ -122,16 +128,6 @@ public static class BirdsIcons
                 break;
         }
     }
-
-    // A ring, or part of one: <paramref name="fraction"/> of the way round, leaving a gap at the top right.
-    private static Shape Ring(Vector2 c, float r, float half, float fraction) => (x, y) =>
-    {
-        var d = MathF.Abs(Vector2.Distance(new Vector2(x, y), c) - r) - half;
-        if (fraction >= 1f) return d;
-        var a = MathF.Atan2(y - c.Y, x - c.X);
-        var cut = -MathF.PI / 2f + MathF.PI * 2f * (1f - fraction);
-        return a < -MathF.PI / 2f || a > cut ? MathF.Max(d, 6f) : d;
-    };
 
     // A sound wave: the right half of a ring.
     private static Shape Arc(Vector2 c, float r, float half) => (x, y) =>

@@ -74,11 +74,11 @@ public static class BirdsPlayPanels
         var res = scene.Engine.Resources;
         var panel = scene.CreateObject("GameOver");
         panel.Transform.Position = V.GameOverPosition;
-        BirdsPlayScene.Sprite(scene, "Card", panel, Vector3.Zero, BirdsIcons.Card(res, 900, 760, BirdsIcons.Paper), 200f, BirdsPlayScene.CardOrder + 10);
-        BirdsPlayScene.Text(scene, panel, "Title", new Vector3(0f, 1.15f, -0.05f), "GAME OVER", 0.62f, BirdsIcons.Red, BirdsPlayScene.CardOrder + 12);
-        BirdsPlayScene.Text(scene, panel, "Hint", new Vector3(0f, 0.35f, -0.05f), "Fly again or go back to the menu", 0.24f, Ink, BirdsPlayScene.CardOrder + 12);
-        Button<GameOverScript>(scene, panel, "Replay", new Vector3(-0.85f, -0.75f, -0.1f), BirdsIcons.Glyph.Replay, BirdsIcons.Green).Level = BirdsNames.Play;
-        Button<GameOverScript>(scene, panel, "Menu", new Vector3(0.85f, -0.75f, -0.1f), BirdsIcons.Glyph.Home, BirdsIcons.Blue).Level = BirdsNames.MainMenu;
+        BirdsPlayScene.Sprite(scene, "Card", panel, Vector3.Zero, BirdsIcons.Card(res, 900, 620, BirdsIcons.Paper), 200f, BirdsPlayScene.CardOrder + 10);
+        BirdsPlayScene.Text(scene, panel, "Title", new Vector3(0f, 0.95f, -0.05f), "GAME OVER", 0.62f, BirdsIcons.Red, BirdsPlayScene.CardOrder + 12);
+        BirdsPlayScene.Text(scene, panel, "Hint", new Vector3(0f, 0.3f, -0.05f), "Fly again or go back to the menu", 0.24f, Ink, BirdsPlayScene.CardOrder + 12);
+        Button<GameOverScript>(scene, panel, "Replay", new Vector3(-0.85f, -0.6f, -0.1f), BirdsIcons.Glyph.Replay, BirdsIcons.Green).Level = BirdsNames.Play;
+        Button<GameOverScript>(scene, panel, "Menu", new Vector3(0.85f, -0.6f, -0.1f), BirdsIcons.Glyph.Home, BirdsIcons.Blue).Level = BirdsNames.MainMenu;
         return panel;
     }
 

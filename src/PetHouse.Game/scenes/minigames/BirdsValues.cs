@@ -48,7 +48,7 @@ public static class BirdsValues
     public static readonly Vector3 ScorePosition = new(0f, 2.1f, 2f);
     public const float ScoreSize = 1.9f;
     public static readonly Vector3 StartCardPosition = new(0f, -1.6f, -1f);
-    public static readonly Vector3 GameOverPosition = new(0f, 0.4f, -3f);
+    public static readonly Vector3 GameOverPosition = new(0f, -0.9f, -3f);
     public static readonly Vector2 CandyPillPosition = new(-140f, -40f);
     public static readonly Vector2 DiamondPillPosition = new(145f, -40f);
     public static readonly Vector2 PillSize = new(150f, 84f);
