@@ -68,7 +68,8 @@ public sealed class LauncherTests
         Assert.Equal(1, house.Engine.Scenes.ActiveIndex);
         Assert.DoesNotContain(house.HostCalls, c => c.StartsWith(HostMethods.AnalyticsEvent, StringComparison.Ordinal));
         house.Frames(2, Step);
-        Assert.Equal(row.BuildIndex, house.Engine.Scenes.ActiveIndex);
+        // The game's scene, or the next of its own (an entry scene may pass on at once).
+        Assert.Contains(house.Engine.Scenes.ActiveIndex, row.Indexes);
         Assert.Equal($"{HostMethods.AnalyticsEvent} \"{l.Event}\"", house.HostCalls.Single(c => c.StartsWith(HostMethods.AnalyticsEvent, StringComparison.Ordinal)));
         Assert.Null(Managers.Room);
     }
