@@ -21,6 +21,9 @@ public class Buying : Component
     /// <summary>Tells the player how the last purchase went.</summary>
     public UiText? resultText;
 
+    /// <summary>The card under <see cref="resultText"/>, hidden until the first purchase.</summary>
+    public SceneObject? resultCard;
+
     public const string BoughtText = "Potions added to your kitchen!";
     public const string TooFewText = "Not enough diamonds. Find them in the car and bird games!";
 
@@ -51,7 +54,7 @@ public class Buying : Component
     {
         if (resultText is null) return;
         resultText.Text = text;
-        resultText.Owner.SetActive(true);
+        resultCard?.SetActive(true);
     }
 
     /// <summary>Adds the bundle; the stock is saved by the next plate fill, pause or quit.</summary>

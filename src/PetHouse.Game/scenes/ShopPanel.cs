@@ -117,6 +117,7 @@ internal static class ShopPanel
         var said = Text(Stretch(scene, "Text", result.Owner), "", V.BarFontSize, V.TextColor, TextAlignment.Center);
         said.Wrap = true;
         buying.resultText = said;
+        buying.resultCard = result.Owner;
         result.Owner.SetActive(false);
         return page.Owner;
     }
