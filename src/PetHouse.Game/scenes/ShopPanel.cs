@@ -60,7 +60,8 @@ internal static class ShopPanel
     /// <summary>The wallet's "+": opens the shop.</summary>
     public static void OpenButton(Scene scene, SceneObject coinsIcon, Ui ui)
     {
-        var plus = Face(scene, "ShopButton", coinsIcon, TopRight, new Vector2(-404f, -28f), new Vector2(86f, 86f), V.WcBarColor, ui.OpenShop);
+        // At the coin card's far end, inside it, so it reads as the wallet's own.
+        var plus = Face(scene, "ShopButton", coinsIcon, TopRight, new Vector2(-36f, -36f), new Vector2(70f, 70f), V.WcBarColor, ui.OpenShop);
         Label(scene, plus.Owner, "PLUS MARK", "+", V.TitleFontSize, V.TextColor);
     }
 
@@ -100,9 +101,11 @@ internal static class ShopPanel
         {
             var (id, count) = Buying.Bundle[i];
             var slot = At(scene, id, shelf.Owner, TopLeft, new Vector2(30f + i * 185f, -20f), new Vector2(165f, 260f));
-            var picture = At(scene, "Picture", slot.Owner, TopCenter, Vector2.Zero, new Vector2(150f, 180f));
+            var picture = At(scene, "Picture", slot.Owner, TopCenter, Vector2.Zero, new Vector2(140f, 168f));
             Picture(scene, "Potion", picture.Owner, Potion(res, i));
-            var amount = At(scene, "Count", slot.Owner, BottomCenter, Vector2.Zero, new Vector2(165f, 70f));
+            var name = At(scene, "Name", slot.Owner, BottomCenter, new Vector2(0f, 48f), new Vector2(175f, 44f));
+            Text(name, PotionName(id), V.BarFontSize, V.TextColor, TextAlignment.Center);
+            var amount = At(scene, "Count", slot.Owner, BottomCenter, Vector2.Zero, new Vector2(165f, 50f));
             Text(amount, "x" + count, V.BodyFontSize, V.TextColor, TextAlignment.Center);
         }
 
@@ -120,6 +123,13 @@ internal static class ShopPanel
         buying.resultCard = result.Owner;
         result.Owner.SetActive(false);
         return page.Owner;
+    }
+
+    // "food-potions-3-Max-Potion" reads "Max".
+    private static string PotionName(string id)
+    {
+        var parts = id.Split('-');
+        return parts.Length > 3 ? parts[3] : id;
     }
 
     // A round-bellied bottle with a cork, a shine and the potion's colour.
