@@ -3,8 +3,9 @@ using System.Text.Json;
 namespace PetHouse.App.Tests;
 
 /// <summary>
-/// From the house into bricks: Play, the paddle parked at the wall so the ball soon gets past it, Home from the
-/// game-over panel: the banked coins are in the wallet and in prefs.json, and the field's picture is kept.
+/// From the house into bricks: Play, the paddle parked at the wall so the ball soon gets past it (and should it
+/// not, the rows reach the bottom line within half a minute), Home from the game-over panel: the banked coins are
+/// in the wallet and in prefs.json, and the field's picture is kept.
 /// </summary>
 public partial class MinigameRouteTests
 {
@@ -25,7 +26,7 @@ public partial class MinigameRouteTests
 
         var route = string.Join('\n',
             "wait 4", GamesButton, "wait 1", TileBricks, "wait 1.5", BricksPlay, "wait 1.2",
-            "drag 540 1500 80 1500 0.3", "wait 0.3", $"shot {field}", "wait 7", $"shot {over}", BricksHome, "wait 3");
+            "drag 540 1500 80 1500 0.3", "wait 0.3", $"shot {field}", "wait 32", $"shot {over}", BricksHome, "wait 3");
         var r = AppProcess.Run(["--scene", "0", "--fixed-dt", "--data-dir", data, "--route", dir.Write("route.txt", route)], window: true);
         Assert.True(r.ExitCode == 0, r.Errors);
         Assert.DoesNotContain("[error]", r.Errors);

@@ -81,7 +81,7 @@ internal static class TapJumpInterface
         Heading(scene, card, "JUMP OUCH", "Ouch!");
         ui.finalScoreTextMesh = Text(At(scene, "FinalScore", card, Center, new Vector2(0f, 110f), new Vector2(760f, 120f)), "Score:0", 80f, V.Ink, TextAlignment.Center);
         ui.BestScoreTextMesh = Text(At(scene, "BestScore", card, Center, new Vector2(0f, -20f), new Vector2(760f, 100f)), "Best score:0", 60f, V.Ink, TextAlignment.Center);
-        Buttons(scene, card, ui);
+        Buttons(scene, card, ui, betweenRuns: true);
         return panel;
     }
 
@@ -119,9 +119,14 @@ internal static class TapJumpInterface
         return panel;
     }
 
-    private static void Buttons(Scene scene, SceneObject card, UIController ui)
+    // Restart and Home; the score board's Restart also asks for the interstitial between runs.
+    private static void Buttons(Scene scene, SceneObject card, UIController ui, bool betweenRuns = false)
     {
-        Button(scene, "Restart", card, BottomCenter, new Vector2(-190f, 70f), V.ButtonSize, V.PlayColor, "RESTART", "Restart", 50f, V.Cream, () => ui.OnButtonClicks("Restart"));
+        Button(scene, "Restart", card, BottomCenter, new Vector2(-190f, 70f), V.ButtonSize, V.PlayColor, "RESTART", "Restart", 50f, V.Cream, () =>
+        {
+            if (betweenRuns) ui.ZoviReklamu();
+            ui.OnButtonClicks("Restart");
+        });
         Button(scene, "Home", card, BottomCenter, new Vector2(190f, 70f), V.ButtonSize, V.HomeColor, "HOME", "Home", 50f, V.Cream, () => ui.OnButtonClicks("Home"));
     }
 

@@ -230,7 +230,15 @@ public sealed class BricksSceneTests
         Assert.Equal(1, MainManager.Pare);
         Assert.False(brick.IsDestroyed);
         Assert.Contains(game.Engine.FindAll<PetHouse.Engine.Particles.ParticleEmitter>(), e => e.IsBusy);
-        game.Run(0.3f);
+
+        // A second touch before it breaks pays nothing.
+        Ball(game).Transform.Position = at - new Vector3(0f, 0.5f, 0f);
+        Ball(game).GetComponent<Body2D>()!.Velocity = new Vector2(0f, 11f);
+        game.Run(0.06f);
+        Assert.True(Ball(game).GetComponent<Body2D>()!.Velocity.Y < 0f, "the ball bounced off the brick again");
+        Assert.False(brick.IsDestroyed);
+        Assert.Equal(1, MainManager.Pare);
+        game.Run(0.2f);
         Assert.True(brick.IsDestroyed);
         Assert.Equal(1, MainManager.Pare);
     }
