@@ -81,22 +81,29 @@ public static class CirclePictures
             .Speckle(Color.FromHex("#FFE68A").WithAlpha(0.7f), 18, 1.5f, 3f, 29)
             .Done());
 
-    /// <summary>The picker: a white drop pointing up, tinted with the target colour, on a dark rim.</summary>
+    /// <summary>The picker: a white drop pointing up, tinted with the target colour, with a shine.</summary>
     public static Texture Drop(ResourceLibrary res) =>
-        res.GetOrCreateTexture("minigames/circle/drop", () => TexturePainter.Create("minigames/circle/drop", 64, 80)
-            .Circle(new Vector2(32, 50), 26, Color.White)
-            .Line(new Vector2(32, 8), new Vector2(32, 40), 26, Color.White)
-            .Circle(new Vector2(32, 12), 8, Color.White)
-            .Ellipse(new Vector2(24, 44), new Vector2(7, 9), Color.White.WithAlpha(0.85f))
-            .Done());
+        res.GetOrCreateTexture("minigames/circle/drop", () =>
+            Teardrop(TexturePainter.Create("minigames/circle/drop", 64, 80), new Vector2(32, 52), 24, 44, Color.White)
+                .Ellipse(new Vector2(24, 50), new Vector2(6, 9), Color.FromHex("#FFFFFF").WithAlpha(0.9f))
+                .Done());
 
     /// <summary>The picker's rim, drawn under the drop so it reads on every colour.</summary>
     public static Texture DropRim(ResourceLibrary res) =>
-        res.GetOrCreateTexture("minigames/circle/droprim", () => TexturePainter.Create("minigames/circle/droprim", 76, 92)
-            .Circle(new Vector2(38, 56), 32, Hub.WithAlpha(0.95f))
-            .Line(new Vector2(38, 12), new Vector2(38, 46), 36, Hub.WithAlpha(0.95f))
-            .Circle(new Vector2(38, 16), 13, Hub.WithAlpha(0.95f))
-            .Done());
+        res.GetOrCreateTexture("minigames/circle/droprim", () =>
+            Teardrop(TexturePainter.Create("minigames/circle/droprim", 76, 92), new Vector2(38, 58), 30, 52, Hub.WithAlpha(0.95f)).Done());
+
+    // A round bottom narrowing to a point straight above it, from stacked circles.
+    private static TexturePainter Teardrop(TexturePainter p, Vector2 bottom, float radius, float height, Color color)
+    {
+        const int steps = 40;
+        for (var i = 0; i <= steps; i++)
+        {
+            var k = (float)i / steps;
+            p.Circle(bottom - new Vector2(0f, height * k), MathF.Max(1.2f, radius * (1f - k) * MathF.Sqrt(1f - 0.5f * k)), color);
+        }
+        return p;
+    }
 
     /// <summary>A coin for the counters: a gold disc with a rim and a shine.</summary>
     public static Texture Coin(ResourceLibrary res) =>
