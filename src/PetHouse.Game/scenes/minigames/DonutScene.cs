@@ -77,6 +77,10 @@ public static class DonutScene
         destroy.AddComponent<DestroyPolja>();
 
         Ground(scene);
+        // A lid just above the view: the donut bumps its head instead of flying out of sight over the pillars.
+        var lid = scene.CreateObject("Lid");
+        lid.Transform.Position = new Vector3(0f, CameraSize + DonutRadius * 2f + 0.5f, 0f);
+        lid.AddComponent<BoxCollider2D>().Size = new Vector2(40f, 1f);
         Donut(scene);
         var manager = Interface(scene);
         manager.Prepreka = ObstacleTemplateFor(scene);

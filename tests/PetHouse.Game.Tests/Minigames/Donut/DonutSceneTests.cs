@@ -85,6 +85,11 @@ public sealed class DonutSceneTests
         g.Frames(1);
         Assert.Equal(first, Donut(g).Velocity.Y, 1);
         Assert.Equal(Character.FixedX, Donut(g).Owner.Transform.Position.X, 3);
+
+        // However fast the presses come, the donut stays in sight, and bumping the top ends nothing.
+        for (var i = 0; i < 40; i++) g.Input.Press(g, Key.Space);
+        Assert.InRange(Donut(g).Owner.Transform.Position.Y, 0f, 6.2f);
+        Assert.False(MainManager1.deadDonut);
     }
 
     [Fact]
