@@ -140,7 +140,10 @@ public static class GamesTable
 
         new GameRow
         {
-            Id = "Archery", BuildIndex = 6, SceneName = "Strela",
+            Id = "Archery", BuildIndex = ArcheryScene.BuildIndex, SceneName = "Strela",
+            Build = ArcheryScene.Build, Orientation = ScreenOrientation.Landscape,
+            Coins = CoinSource.FromStatic("rotateArrow.CoinsNumber", () => Archery.rotateArrow.CoinsNumber),
+            ResetStatics = Archery.bowAndArrow.ResetStatics,
             TileKey = "GAME ARCHERY", TileEnglish = "Archery", TilePicture = MenuTilePictures.Archery, TileColor = Color.FromHex("#5D8AA8"),
             Launch = new GameLaunch { Method = "OpenStrela", Routine = "Waith5", Interstitial = AdPlacements.MiniLoad4Lok, Wait = 0.25f, Event = "ArcherGame" },
         },
