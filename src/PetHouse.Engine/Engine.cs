@@ -320,5 +320,10 @@ public sealed class Engine
         Log.Write(level, message);
     }
 
-    internal void OnSceneSwitched(Scene scene) => SceneSwitched?.Invoke(scene);
+    internal void OnSceneSwitched(Scene scene)
+    {
+        // What the old scene's panels drew this frame went with it; the new scene must not show it for a frame.
+        Ui.Immediate.DropFrame();
+        SceneSwitched?.Invoke(scene);
+    }
 }

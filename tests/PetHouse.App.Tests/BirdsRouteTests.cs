@@ -33,7 +33,7 @@ public partial class MinigameRouteTests
         var route = string.Join('\n',
             "wait 4", GamesButton, "wait 1", ScrollMenu, TileBirds, "wait 2", $"shot {menu}",
             BirdsPlay, "wait 1", flaps, $"shot {run}", "wait 4", BirdsGameOverMenu, "wait 1",
-            BirdsShop, "wait 1", $"shot {shop}", "key Escape", "wait 1", BirdsQuit, "wait 0.5", BirdsYes, "wait 3");
+            BirdsShop, "wait 1", $"shot {shop}", "wait 0.1", "key Escape", "wait 1", BirdsQuit, "wait 0.5", BirdsYes, "wait 3");
         var r = AppProcess.Run(["--scene", "0", "--fixed-dt", "--data-dir", data, "--route", dir.Write("route.txt", route)], window: true);
         Assert.True(r.ExitCode == 0, r.Errors);
         Assert.DoesNotContain("[error]", r.Errors);

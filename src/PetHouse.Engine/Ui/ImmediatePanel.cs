@@ -211,6 +211,13 @@ public sealed class ImmediatePanel
         if (!_engine.Input.PointerDown) _activeId = -1;
     }
 
+    /// <summary>Forgets this frame's controls (their scene is gone): nothing of them is drawn or takes the next press.</summary>
+    internal void DropFrame()
+    {
+        _commands.Clear();
+        _blocking.Clear();
+    }
+
     /// <summary>A control drawn last frame lies under the window pixel.</summary>
     internal bool Blocks(Vector2 window)
     {

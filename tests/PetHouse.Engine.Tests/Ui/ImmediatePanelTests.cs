@@ -145,4 +145,33 @@ public class ImmediatePanelTests
         f.Frames(1);
         Assert.Equal(1f, f.E.Ui.Immediate.Scale);
     }
+
+    /// <summary>Draws a button every frame and leaves its scene on the frame it is told to.</summary>
+    private sealed class Leaving : Component
+    {
+        public bool Leave;
+
+        protected override void OnFrame()
+        {
+            Engine.Ui.Immediate.Button(new RectF(100, 100, 200, 80), "Shop");
+            if (Leave) Engine.Scenes.Load("Next");
+        }
+    }
+
+    [Fact]
+    public void ASceneSwitch_DropsWhatTheOldScenesPanelsDrewThatFrame()
+    {
+        var f = new UiFixture();
+        Leaving? leaving = null;
+        f.E.Scenes.Register(1, "First", s => leaving = s.CreateObject("Panel").AddComponent<Leaving>());
+        f.E.Scenes.Register(2, "Next", s => s.CreateObject("Empty"));
+        f.E.Scenes.LoadNow(1);
+        f.Frames(2);
+        Assert.NotEmpty(f.Draw().Fills);
+
+        leaving!.Leave = true;
+        f.Frames(1);
+        Assert.Equal("Next", f.E.Scenes.ActiveName);
+        Assert.Empty(f.Draw().Calls);
+    }
 }
