@@ -22,6 +22,7 @@ public static class GameScenes
         engine.Scenes.Register(HouseScene.BuildIndex, HouseScene.Name, HouseScene.Build);
         engine.Scenes.Register(ReturnScene.BuildIndex, ReturnScene.Name, ReturnScene.Build);
         engine.Scenes.Register(SideSceneStandIn.BuildIndex, SideSceneStandIn.Name, SideSceneStandIn.Build);
+        engine.Scenes.Register(ColouringBookScene.BuildIndex, ColouringBookScene.Name, ColouringBookScene.Build);
         foreach (var row in GamesTable.Rows.Where(r => r.IsBuilt))
         {
             engine.Scenes.Register(row.BuildIndex, row.SceneName, MinigameFrame.For(row));

@@ -80,6 +80,7 @@ public static class HouseScene
         (room.Hrana1, room.Hrana2, room.Hrana3) = (kitchen.Plates[0].Plate, kitchen.Plates[1].Plate, kitchen.Plates[2].Plate);
         (room.PozicijalevoKujna, room.PozicijadesnoKujna, room.PozicijacentarKujna) = (kitchen.PozicijalevoKujna, kitchen.PozicijadesnoKujna, kitchen.PozicijacentarKujna);
         KitchenPlatesBuilder.Wire(scene, managers.GetComponent<InventoryManager>()!, kitchen, room.kitchenUi);
+        PlayCornerBuilder.Build(scene, room, rooms, pet, rig);
     }
 
     private static void Needs(SceneObject managers, HouseInterface.Needs bars)

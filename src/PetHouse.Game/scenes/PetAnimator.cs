@@ -45,6 +45,7 @@ internal static class PetAnimator
         PetRoomStates.Add(g, r);
         PetSleepStates.Add(g, r);
         PetReactionStates.Add(g, r, soundPlayer);
+        PetPlayStates.Add(g, r);
         g.Finish();
 
         var listening = setup.NewLayer(ListeningLayerName, 0f);

@@ -6,6 +6,7 @@ using PetHouse.Engine.Ui;
 using PetHouse.Game.Art;
 using PetHouse.Game.Core;
 using PetHouse.Game.House;
+using PetHouse.Game.House.Props;
 using PetHouse.Game.Minigames.Hub;
 using static PetHouse.Engine.Ui.UiBuild;
 using static PetHouse.Game.Scenes.IconParts;
@@ -69,6 +70,9 @@ internal static class RoomInterfaces
         foreach (var b in new[] { room.eatPercentButton, room.wcPercentButton, room.sleepPercentButton }) b.SetActive(false);
     }
 
+    // The room buttons' badge dismissals share one component on the interface's canvas.
+    private static gasiChild Badges(SceneObject canvas) => canvas.GetComponent<gasiChild>() ?? canvas.AddComponent<gasiChild>();
+
     /// <summary>A room's interface root, filling the screen, with the room bar at its foot.</summary>
     private static SceneObject RoomRoot(Scene scene, SceneObject canvas, string name)
     {
@@ -85,6 +89,7 @@ internal static class RoomInterfaces
             Image(rect, link.Color, 28f);
             var button = rect.Owner.AddComponent<UiButton>();
             button.Clicked.Add(link.Enter);
+            if (House.PlayCornerBuilder.BadgeDismissal(Badges(canvas), link.Key) is { } dismiss) button.Clicked.Add(dismiss);
             var icon = At(scene, "Icon", rect.Owner, TopCenter, new Vector2(0f, -V.RoomIconTop), V.RoomIconSize);
             Picture(scene, "Glyph", icon.Owner, InterfaceIcons.Icon(scene.Engine.Resources, link.Glyph, link.Color));
             // Dark words on a pale tag: they read on every button colour, the yellow one too.

@@ -245,6 +245,22 @@ public static class HousePlacement
     public static readonly Vector3 SeasonalBatLeft = new(-0.2f, 5.0f, 12.1f);
     public static readonly Vector3 SeasonalBatRight = new(1.0f, 4.7f, 12.1f);
 
+    // ===== play corner (living room) and gym (bedroom), room units =====
+    public static readonly Vector3 LivingXylophone = new(2.1f, 0f, 10.3f);
+    public const float LivingXylophoneYaw = -25f;
+    public static readonly Vector3 LivingColouringBook = new(-1.95f, 0f, 10.6f);
+    public const float LivingColouringBookYaw = 20f;
+    public static readonly Vector3 GymTreadmill = new(-1.15f, 0f, 16.2f);
+    public static readonly Vector3 GymDumbbells = new(1.3f, 0f, 16.4f);
+    public static readonly Vector3 GymTreadmillIcon = new(-1.15f, 3.3f, 16.2f);
+    public static readonly Vector3 GymDumbbellsIcon = new(1.3f, 2.1f, 16.4f);
+    public static readonly Vector3 GymRun = RoomToWorld(BedRoomRoot, new(-1.15f, 0.36f, 16.1f));
+    public static readonly Vector3 GymRunRotation = FacingCamera;
+    public static readonly Vector3 CameraGymPositionRun = RoomToWorld(BedRoomRoot, new(-1.15f, 2.6f, 2.5f));
+    public static readonly Vector3 CameraGymRotatioRun = new(4f, 180f, 0f);
+    /// <summary>The arcade's sparkle, over its marquee, in the arcade's own units.</summary>
+    public static readonly Vector3 ArcadeSparkle = new(0f, 3.4f, -0.3f);
+
     /// <summary>The scene position of a point given in a room's own units, for a room root at <paramref name="root"/>.</summary>
     public static Vector3 RoomToWorld(Vector3 root, Vector3 local, float scale = RoomScale) => root + Vector3.Transform(local * scale, RoomRotation);
 
