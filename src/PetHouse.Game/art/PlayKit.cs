@@ -74,11 +74,11 @@ public static class PlayKit
         kit.Box(root, "Belt", new Vector3(0, 0.34f, 0.05f), new Vector3(1.0f, 0.04f, 2.3f), ArtKit.Matte(Palette.Ink), 0.02f);
         foreach (var side in new[] { -1f, 1f })
         {
-            kit.Box(root, "Upright", new Vector3(side * 0.6f, 1.1f, 1.15f), new Vector3(0.1f, 1.7f, 0.1f), ArtKit.Satin(Palette.Chrome), 0.04f);
-            kit.Box(root, "Handle", new Vector3(side * 0.6f, 1.45f, 0.8f), new Vector3(0.09f, 0.09f, 0.7f), ArtKit.Glossy(Palette.Coral), 0.04f);
+            kit.Box(root, "Upright", new Vector3(side * 0.6f, 0.75f, 1.15f), new Vector3(0.1f, 1.0f, 0.1f), ArtKit.Satin(Palette.Chrome), 0.04f);
+            kit.Box(root, "Handle", new Vector3(side * 0.6f, 1.05f, 0.8f), new Vector3(0.09f, 0.09f, 0.7f), ArtKit.Glossy(Palette.Coral), 0.04f);
         }
-        kit.Box(root, "Console", new Vector3(0, 1.95f, 1.15f), new Vector3(1.3f, 0.4f, 0.16f), ArtKit.Satin(Palette.Navy), 0.06f, new Vector3(-20f, 0, 0));
-        kit.Panel(root, "Display", new Vector3(0, 1.96f, 1.05f), new Vector2(0.6f, 0.22f), ArtKit.Glow(Palette.Teal), new Vector3(-20f, 180f, 0));
+        kit.Box(root, "Console", new Vector3(0, 1.3f, 1.15f), new Vector3(1.3f, 0.3f, 0.16f), ArtKit.Satin(Palette.Navy), 0.06f, new Vector3(-20f, 0, 0));
+        kit.Panel(root, "Display", new Vector3(0, 1.31f, 1.24f), new Vector2(0.6f, 0.18f), ArtKit.Glow(Palette.Teal), new Vector3(20f, 0f, 0));
         return root;
     }
 
@@ -98,8 +98,8 @@ public static class PlayKit
     {
         ArgumentNullException.ThrowIfNull(kit);
         var root = kit.Group(parent, name, position);
-        kit.Panel(root, "Face", Vector3.Zero, new Vector2(0.9f, 0.9f), ArtKit.Cutout(picture), new Vector3(0, 180f, 0));
-        ArtKit.Collide(root, new Vector3(1f, 1f, 0.3f));
+        kit.Panel(root, "Face", Vector3.Zero, new Vector2(0.65f, 0.65f), ArtKit.Cutout(picture), new Vector3(0, 180f, 0));
+        ArtKit.Collide(root, new Vector3(0.75f, 0.75f, 0.3f));
         return root;
     }
 

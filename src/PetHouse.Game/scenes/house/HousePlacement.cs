@@ -252,8 +252,8 @@ public static class HousePlacement
     public const float LivingColouringBookYaw = 20f;
     public static readonly Vector3 GymTreadmill = new(-1.15f, 0f, 16.2f);
     public static readonly Vector3 GymDumbbells = new(1.3f, 0f, 16.4f);
-    public static readonly Vector3 GymTreadmillIcon = new(-1.15f, 3.3f, 16.2f);
-    public static readonly Vector3 GymDumbbellsIcon = new(1.3f, 2.1f, 16.4f);
+    public static readonly Vector3 GymTreadmillIcon = new(-1.3f, 2.75f, 16.2f);
+    public static readonly Vector3 GymDumbbellsIcon = new(1.3f, 1.5f, 16.4f);
     public static readonly Vector3 GymRun = RoomToWorld(BedRoomRoot, new(-1.15f, 0.36f, 16.1f));
     public static readonly Vector3 GymRunRotation = FacingCamera;
     public static readonly Vector3 CameraGymPositionRun = RoomToWorld(BedRoomRoot, new(-1.15f, 2.6f, 2.5f));

@@ -94,8 +94,8 @@ internal static class PlayCornerBuilder
 
     private static void Gym(Scene scene, ArtKit kit, RoomManager room, SceneObject bedroom, HousePet.Pet pet, CameraRig rig)
     {
-        PlayKit.Treadmill(kit, bedroom, "Traka", P.GymTreadmill, 0f);
-        var rack = kit.Group(bedroom, "Tegovi", P.GymDumbbells);
+        PlayKit.Treadmill(kit, bedroom, "Traka", P.GymTreadmill, 180f);
+        var rack = kit.Group(bedroom, "Tegovi", P.GymDumbbells, scale: 0.7f);
         PlayKit.Dumbbell(kit, rack, "TegLevo", new Vector3(-0.35f, 0.2f, 0f), 1f, Palette.Coral);
         PlayKit.Dumbbell(kit, rack, "TegDesno", new Vector3(0.35f, 0.2f, 0.1f), 1f, Palette.Coral);
         var trakaIcon = PlayKit.Icon(kit, bedroom, "TrakaIcon", P.GymTreadmillIcon, PlayKit.ShoeIcon(kit.Resources));
