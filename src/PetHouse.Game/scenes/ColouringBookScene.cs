@@ -120,7 +120,7 @@ public static class ColouringBookScene
         pen.Circle(new(344, 370), 50, Line);
         pen.Circle(new(326, 362), 9, Line).Circle(new(362, 362), 9, Line);
         pen.Ellipse(new(344, 386), new(10, 7), Line);
-        pen.Ellipse(new(304, 532), new(26, 15), Line).Ellipse(new(384, 532), new(26, 15), Line);
+        pen.Ellipse(new(280, 524), new(22, 12), Line).Ellipse(new(408, 524), new(22, 12), Line);
         // Flowers in the grass.
         foreach (var f in new Vector2[] { new(70, 610), new(175, 635), new(275, 605), new(395, 628) })
         {
