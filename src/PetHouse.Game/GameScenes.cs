@@ -23,6 +23,7 @@ public static class GameScenes
         engine.Scenes.Register(ReturnScene.BuildIndex, ReturnScene.Name, ReturnScene.Build);
         engine.Scenes.Register(SideSceneStandIn.BuildIndex, SideSceneStandIn.Name, SideSceneStandIn.Build);
         engine.Scenes.Register(ColouringBookScene.BuildIndex, ColouringBookScene.Name, ColouringBookScene.Build);
+        engine.Scenes.Register(SnakeScene.BuildIndex, SnakeScene.Name, SnakeScene.Build);
         foreach (var row in GamesTable.Rows.Where(r => r.IsBuilt))
         {
             engine.Scenes.Register(row.BuildIndex, row.SceneName, MinigameFrame.For(row));

@@ -33,5 +33,6 @@ public static class GameState
         Pet.PremisijeZaTalkinga.hasRecPremission = false;
         Pet.PremisijeZaTalkinga.Instance = null;
         GamesTable.ResetStatics();
+        Minigames.Snake.GameManagers.ate = false;
     }
 }
