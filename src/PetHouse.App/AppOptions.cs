@@ -24,6 +24,9 @@ public sealed record AppOptions
     /// <summary>Every frame lasts exactly 1/60 s.</summary>
     public bool FixedDt { get; init; }
 
+    /// <summary>The developer's screenshot keys, G and L, writing into the data folder.</summary>
+    public bool ScreenshotKeys { get; init; }
+
     public LogLevel LogLevel { get; init; } = LogLevel.Info;
 
     /// <summary>A scripted route to follow instead of the mouse and keyboard.</summary>

@@ -20,6 +20,7 @@ public static class AppOptionsParser
           --scene N         start at build index N (default 0)
           --headless        no window: draw nothing
           --fixed-dt        every frame lasts exactly 1/60 s
+          --screenshot-keys G and L save pictures into the data folder's screenshots folder
           --log-level L     debug, info (default), warning or error
           --route FILE      follow a scripted route (wait, tap, drag, key, shot)
           --fps N           hold the window to N frames a second (default 60, 0 uncapped)
@@ -55,6 +56,7 @@ public static class AppOptionsParser
                 case "--headless":
                 case "--fixed-dt":
                 case "--developer":
+                case "--screenshot-keys":
                 case "--help":
                 case "-h":
                     if (inline is not null)
@@ -67,6 +69,7 @@ public static class AppOptionsParser
                         "--headless" => o with { Headless = true },
                         "--fixed-dt" => o with { FixedDt = true },
                         "--developer" => o with { Developer = true },
+                        "--screenshot-keys" => o with { ScreenshotKeys = true },
                         _ => o with { ShowHelp = true },
                     };
                     continue;

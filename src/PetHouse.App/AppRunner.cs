@@ -100,6 +100,7 @@ public static class AppRunner
             // The window's size is known before the first scene builds.
             backend.PollEvents(engine.Screen);
             GameScenes.BeforeFirstScene(options.Scene);
+            if (options.ScreenshotKeys) PetHouse.Game.Core.ScreenshotKeys.Attach(engine);
             engine.Scenes.LoadNow(options.Scene);
             Log.Info($"Started at scene {options.Scene} ({engine.Scenes.ActiveName}), {(options.Headless ? "headless" : "in a window")}, {engine.Screen.Width}x{engine.Screen.Height}");
             loop.Run();
