@@ -32,6 +32,7 @@ public static class GameState
         MikControl.MicControlIcon = false;
         Pet.PremisijeZaTalkinga.hasRecPremission = false;
         Pet.PremisijeZaTalkinga.Instance = null;
+        Care.DragFood.ResetStatics();
         GamesTable.ResetStatics();
         Minigames.Snake.GameManagers.ate = false;
     }

@@ -164,6 +164,8 @@ public partial class RoomManager
         Show(false, HaloweenCanvas, HellowenRoom, UiStats, CameraPosition, kitchenUi, livingroomUi, BedRoomUi, wcUi,
             Presvlacenje1, HaloweenUi, CoinsIcon, ZvukKolajder);
         Show(KujnaBiraj, true);
+        // The need's percent button would stand on the shelves' edge.
+        PercentButtonOnly(null);
         PlayPet("Settings");
         adsVexo.HideBanner();
         PlayInterfaceSound(NexTRoom);

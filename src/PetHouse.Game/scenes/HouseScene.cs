@@ -81,6 +81,8 @@ public static class HouseScene
         (room.PozicijalevoKujna, room.PozicijadesnoKujna, room.PozicijacentarKujna) = (kitchen.PozicijalevoKujna, kitchen.PozicijadesnoKujna, kitchen.PozicijacentarKujna);
         KitchenPlatesBuilder.Wire(scene, managers.GetComponent<InventoryManager>()!, kitchen, room.kitchenUi);
         PlayCornerBuilder.Build(scene, room, rooms, pet, rig);
+        SupermarketBuilder.Wire(managers.GetComponent<FoodShelfManager>()!, rooms.Supermarket, coin, room.GlobalAudioSource!, click);
+        FeedingBuilder.Wire(kitchen, pet.MouthTarget, pet.Parts);
     }
 
     private static void Needs(SceneObject managers, HouseInterface.Needs bars)

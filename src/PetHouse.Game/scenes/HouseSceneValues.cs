@@ -110,6 +110,8 @@ public static class HouseSceneValues
     public static readonly Vector2 WideButtonSize = new(520f, 130f);
     public static readonly Vector2 BackButtonSize = new(220f, 110f);
     public static readonly Vector2 BackButtonPosition = new(30f, -550f);
+    public static readonly Vector2 ShopBackButtonPosition = new(30f, -170f);
+    public static readonly Vector2 ShopArrowSize = new(120f, 120f);
     public static readonly Vector2 PanelCardSize = new(860f, 760f);
     public static readonly Vector2 SettingsRowSize = new(760f, 120f);
     public const float SettingsRowTop = 700f;

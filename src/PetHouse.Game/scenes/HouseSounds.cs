@@ -24,6 +24,12 @@ internal static class HouseSounds
 
     public static AudioClip MaleUrinating() => Make("MaleUrinating", 1.2f, (t, n) => Envelope(t, 1.2f, 0.1f) * n * 0.25f * (1f + Sine(t, 11f)) / 2f);
 
+    /// <summary>A purchase: two bright coin chimes.</summary>
+    public static AudioClip MoneyIma() => Make("MoneyIma", 0.4f, (t, _) => Envelope(t, 0.4f, 0.003f) * (t < 0.1f ? Sine(t, 1320f) : Sine(t, 1760f) * 0.8f + Sine(t, 2640f) * 0.2f));
+
+    /// <summary>Too few coins: a low falling buzz.</summary>
+    public static AudioClip MoneyNema() => Make("MoneyNema", 0.35f, (t, _) => Envelope(t, 0.35f, 0.01f) * MathF.Sign(Sine(t, 180f - 80f * t)) * 0.5f);
+
     // A sample at time t from the tone and a noise value in -1..1.
     private static AudioClip Make(string name, float seconds, Func<float, float, float> sample)
     {

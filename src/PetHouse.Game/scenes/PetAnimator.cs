@@ -26,6 +26,7 @@ internal static class PetAnimator
     {
         PlayManager.PlayParameter, EatManager.HungryParameter, SleepManager.SleepParameter, WCManager.WcParameter,
         "Mazenje", "stomak", "ukojwc", "Kruzi", "udaracGlavaInteger", "Udarci", PetRoomIdle.RoomParameter,
+        PetEatingStates.JedelepoParameter, "Spava", "gladan",
     };
 
     /// <summary>Where each value of "Room" returns a finished reaction to.</summary>
@@ -46,6 +47,7 @@ internal static class PetAnimator
         PetSleepStates.Add(g, r);
         PetReactionStates.Add(g, r, soundPlayer);
         PetPlayStates.Add(g, r);
+        PetEatingStates.Add(g, r);
         g.Finish();
 
         var listening = setup.NewLayer(ListeningLayerName, 0f);

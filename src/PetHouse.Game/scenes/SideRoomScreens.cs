@@ -52,7 +52,11 @@ internal static class SideRoomScreens
     private static void Supermarket(Scene scene, RoomManager room, SceneObject root)
     {
         var canvas = Canvas(scene, "SupermarketCanvas", 2, root);
-        Back(scene, canvas, () => Managers.Room?.goToKitchen());
+        // Up in the band over the shop's sign, where no shelf or price is.
+        Button(scene, "Back", canvas, TopLeft, V.ShopBackButtonPosition, V.BackButtonSize, V.AccentColor,
+            "BACK", "Back", V.BodyFontSize, V.TextColor, () => Managers.Room?.goToKitchen());
+        ShopArrow(scene, canvas, "PreviousShelf", BottomLeft, new Vector2(20f, V.BannerClearance), left: true, () => Managers.FoodShelf?.PreviousShelf());
+        ShopArrow(scene, canvas, "NextShelf", BottomRight, new Vector2(-20f, V.BannerClearance), left: false, () => Managers.FoodShelf?.NextShelf());
         var chooser = At(scene, "KujnaBiraj", canvas, BottomCenter, new Vector2(0f, V.BannerClearance), V.ChooserSize);
         Image(chooser, V.BarTrayColor, 40f);
         var pages = new[] { ("DESSERTS", "Desserts"), ("DRINKS", "Drinks"), ("FAST FOOD", "Fast food"), ("FRUITS", "Fruits"), ("MEALS", "Meals"), ("VEGETABLES", "Vegetables"), ("POTIONS", "Potions") };
@@ -61,10 +65,38 @@ internal static class SideRoomScreens
         {
             var tab = At(scene, pages[i].Item2, chooser.Owner, BottomLeft, new Vector2(i * width + 4f, 10f), new Vector2(width - 8f, V.ChooserSize.Y - 20f));
             Image(tab, i % 2 == 0 ? V.EatBarColor : V.PlayBarColor, 24f);
+            var page = i;
+            tab.Owner.AddComponent<UiButton>().Clicked.Add(() => ChoosePage(page));
             var label = Label(scene, tab.Owner, pages[i].Item1, pages[i].Item2, V.RoomButtonFontSize, V.TextColor, wrap: true);
             (label.BestFit, label.MinFontSize, label.MaxFontSize) = (true, V.RoomLabelMinSize, V.RoomButtonFontSize);
         }
         room.KujnaBiraj = chooser.Owner;
+    }
+
+    private static void ChoosePage(int page)
+    {
+        if (Managers.FoodShelf is not { } shelf) return;
+        switch (page)
+        {
+            case 0: shelf.goToShleft1(); break;
+            case 1: shelf.goToShleft2(); break;
+            case 2: shelf.goToShleft3(); break;
+            case 3: shelf.goToShleft4(); break;
+            case 4: shelf.goToShleft5(); break;
+            case 5: shelf.goToShleft6(); break;
+            default: shelf.goToShleft7(); break;
+        }
+    }
+
+    private static void ShopArrow(Scene scene, SceneObject canvas, string name, Vector2 anchor, Vector2 position, bool left, Action page)
+    {
+        var rect = At(scene, name, canvas, anchor, position, V.ShopArrowSize);
+        Image(rect, Art.Palette.Teal, V.ShopArrowSize.X / 2f);
+        rect.Owner.AddComponent<UiButton>().Clicked.Add(page);
+        var icon = At(scene, "Arrow", rect.Owner, Center, Vector2.Zero, V.ShopArrowSize * 0.7f);
+        var image = Image(icon, V.LightText);
+        image.Texture = Art.RewardIcons.Arrow(scene.Engine.Resources, left);
+        image.ReceivesPointer = false;
     }
 
     private static void Seasonal(Scene scene, RoomManager room)

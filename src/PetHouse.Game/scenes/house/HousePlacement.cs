@@ -60,14 +60,14 @@ public static class HousePlacement
     public const float BedRoomEye = 3.0f;
     public const float DressingRoomEye = 1.4f;
     public const float SeasonalEye = 2.7f;
-    public const float SupermarketEye = 3.8f;
+    public const float SupermarketEye = 4.6f;
     public const float SettingsEye = 2.2f;
 
     // Rooms seen through a camera of their own. They sit far from every rig pose, except the menu and the age
     // screen, which share the dressing room's spot so the pet posed there stands in front of them.
     public static readonly Vector3 SupermarketCamera = new(600f, 20f, 0f);
-    public static readonly Vector3 SupermarketCameraEuler = new(3f, 180f, 0f);
-    public const float SupermarketFieldOfView = 40f;
+    public static readonly Vector3 SupermarketCameraEuler = new(0f, 180f, 0f);
+    public const float SupermarketFieldOfView = 42f;
     public static readonly Vector3 SettingsCamera = new(800f, 20f, 0f);
     public static readonly Vector3 SettingsCameraEuler = new(0f, 180f, 0f);
     public const float SettingsFieldOfView = 36f;
@@ -206,7 +206,7 @@ public static class HousePlacement
     public static readonly Vector3 BedRoomBlackScreen = new(0f, 2.5f, 8f);
 
     // ===== supermarket =====
-    public static readonly Vector3 SupermarketShell = new(10f, 8f, 11.0f);
+    public static readonly Vector3 SupermarketShell = new(10f, 10f, 11.0f);
     public static readonly Vector3 SupermarketBackground = new(0f, 3.6f, 10.9f);
     public static readonly Vector3 SupermarketShelves = new(0f, 0f, 10.3f);
     public static readonly float[] SupermarketShelfHeights = [5.0f, 3.6f, 2.2f];
@@ -214,6 +214,13 @@ public static class HousePlacement
     public const float SupermarketSlotDepth = 9.95f;
     public static readonly Vector3 SupermarketTitle = new(0f, 6.35f, 10.1f);
     public static readonly Vector3 SupermarketCart = new(1.15f, 0f, 8.3f);
+    public static readonly Vector3 SupermarketCoinBoard = new(0f, 7.45f, 10.1f);
+    // The potions' price tags stand where the slots' own tags are, above energy, hungry, max and sleep.
+    public static readonly Vector3 SupermarketEnergyTag = new(-1.1f, 5.62f, 9.9f);
+    public static readonly Vector3 SupermarketHungryTag = new(0f, 5.62f, 9.9f);
+    public static readonly Vector3 SupermarketMaxTag = new(0f, 4.22f, 9.9f);
+    public static readonly Vector3 SupermarketSleepTag = new(0f, 2.82f, 9.9f);
+    public static readonly Vector3 SupermarketPotionTagsAway = new(0f, -20f, 9.9f);
 
     // ===== dressing room, menu, age screen (they share one frame) =====
     public static readonly Vector3 DressingShell = new(8f, 5.5f, 9f);

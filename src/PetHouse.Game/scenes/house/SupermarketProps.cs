@@ -16,4 +16,13 @@ public sealed class SupermarketProps : RoomProps
     public required WorldText FoodTypeDisplay { get; init; }
 
     public required SceneObject Cart { get; init; }
+
+    /// <summary>The coin balance shown in the shop.</summary>
+    public required WorldText Balance { get; init; }
+
+    /// <summary>The potions' price tags: energy, sleep, hungry, max.</summary>
+    public required IReadOnlyList<SceneObject> PotionTags { get; init; }
+
+    /// <summary>The hidden template copied for each food bought.</summary>
+    public required SceneObject BoughtFood { get; init; }
 }
