@@ -307,7 +307,7 @@ public class FoodShelfManager : Component, IGameManager
     {
         foreach (var (tag, id) in new[] { (EnergyPotion, EatFood.EnergyPotion), (SleepPotion, EatFood.SleepPotion), (HungryPotion, EatFood.HungryPotion), (MaxPotion, EatFood.MaxPotion) })
         {
-            if (tag?.GetComponentInChildren<WorldText>() is not { } label) continue;
+            if (tag?.GetComponentInChildren<WorldText>(includeInactive: true) is not { } label) continue;
             var potion = _food.FirstOrDefault(f => f.ID == id);
             tag.SetActive(potion is not null);
             if (potion is not null) label.Text = potion.Price.ToString(CultureInfo.InvariantCulture);
