@@ -61,6 +61,10 @@ public class DragFood : Component
     private bool mrda;
     private bool hranapodignuta;
     private bool _pressed;
+    private bool _eaten;
+
+    /// <summary>The mouth took this food: after the release it counts as eaten even if it still shows.</summary>
+    public void Pojedena() => _eaten = true;
 
     protected override void OnCreate()
     {
@@ -89,6 +93,7 @@ public class DragFood : Component
         HranaKoja = Owner.Name;
         tmp = Owner;
         KliknutMis = false;
+        _eaten = false;
         if (Managers.Player?.eat is { } eat) eat.daljede = true;
         if (_retrunToStart is not null)
         {
@@ -149,6 +154,9 @@ public class DragFood : Component
         vucemHranu = false;
         Smanjuj = false;
         tmp = null;
+        // At a low frame rate the mouth's own hiding can fall due in this same frame; eaten is eaten.
+        if (_eaten && Owner.GetComponent<MeshRenderer>() is { Enabled: true } renderer) renderer.Enabled = false;
+        _eaten = false;
         if (Shown)
         {
             _retrunToStart = StartRoutine(MoveFromTo(Owner, Owner.Transform.Position, StartPosition, retrunSpeed));

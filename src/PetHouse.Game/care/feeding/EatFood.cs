@@ -96,6 +96,7 @@ public class EatFood : Component
                     Log.OnceOnly(LogLevel.Warning, "mouth-unknown:" + _eatFoodID, $"EatFood: \"{_eatFoodID}\" is not in the catalogue; it is not eaten.");
                     return;
                 }
+                other.GetComponent<DragFood>()?.Pojedena();
                 DragFood.KliknutMis = false;
                 DragFood.Smanjuj = true;
                 StartRoutine(nameof(HranaMars));
