@@ -60,14 +60,14 @@ public static class HousePlacement
     public const float BedRoomEye = 3.0f;
     public const float DressingRoomEye = 1.4f;
     public const float SeasonalEye = 2.7f;
-    public const float SupermarketEye = 4.6f;
+    public const float SupermarketEye = 4.3f;
     public const float SettingsEye = 2.2f;
 
     // Rooms seen through a camera of their own. They sit far from every rig pose, except the menu and the age
     // screen, which share the dressing room's spot so the pet posed there stands in front of them.
     public static readonly Vector3 SupermarketCamera = new(600f, 20f, 0f);
     public static readonly Vector3 SupermarketCameraEuler = new(0f, 180f, 0f);
-    public const float SupermarketFieldOfView = 42f;
+    public const float SupermarketFieldOfView = 44f;
     public static readonly Vector3 SettingsCamera = new(800f, 20f, 0f);
     public static readonly Vector3 SettingsCameraEuler = new(0f, 180f, 0f);
     public const float SettingsFieldOfView = 36f;
@@ -124,7 +124,7 @@ public static class HousePlacement
     public static readonly Vector3 CharacterWCRotationToilet = FacingCamera;
     public static readonly Vector3 CharacterBedRoomPostion = RoomToWorld(BedRoomRoot, new(-0.35f, 1.1f, 20.75f));
     public static readonly Vector3 CharacterBedRoomRotation = FacingCamera;
-    public static readonly Vector3 CharacterSuperMarketPosition = RoomToWorld(SupermarketRoot, new(-0.9f, 0f, 7.8f), SupermarketScale);
+    public static readonly Vector3 CharacterSuperMarketPosition = RoomToWorld(SupermarketRoot, new(-0.9f, 0f, 8.8f), SupermarketScale);
     public static readonly Vector3 HallowenPozicija = RoomToWorld(SeasonalRoot, new(0.15f, 0f, 8.2f));
     public static readonly Vector3 HallowenRotacija = FacingCamera;
 
@@ -213,7 +213,7 @@ public static class HousePlacement
     public static readonly float[] SupermarketSlotColumns = [-1.1f, 0f, 1.1f];
     public const float SupermarketSlotDepth = 9.95f;
     public static readonly Vector3 SupermarketTitle = new(0f, 6.35f, 10.1f);
-    public static readonly Vector3 SupermarketCart = new(1.15f, 0f, 8.3f);
+    public static readonly Vector3 SupermarketCart = new(1.15f, 0f, 8.8f);
     public static readonly Vector3 SupermarketCoinBoard = new(0f, 7.45f, 10.1f);
     // The potions' price tags stand where the slots' own tags are, above energy, hungry, max and sleep.
     public static readonly Vector3 SupermarketEnergyTag = new(-1.1f, 5.62f, 9.9f);
