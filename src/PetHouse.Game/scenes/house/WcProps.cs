@@ -16,6 +16,9 @@ public sealed class WcProps : RoomProps
 
     public required SceneObject Sink { get; init; }
 
+    /// <summary>The sliding door, latched open or shut by dragging.</summary>
+    public required Care.Toilet.DragHor Door { get; init; }
+
     /// <summary>Where the pet sits on the toilet.</summary>
     public required SceneObject ToiletSpot { get; init; }
 }

@@ -1,0 +1,41 @@
+using PetHouse.Engine.Audio;
+
+namespace PetHouse.Game.Care.Bath;
+
+/// <summary>The bath's and WC door's sounds, made from tones and noise when the room is built.</summary>
+public static class BathSounds
+{
+    public const int Rate = 44100;
+
+    /// <summary>Long enough that the door's start sample (up to 44240 / x - 3000 at x = 1) lies inside it.</summary>
+    public const float DoorSlideSeconds = 1.25f;
+
+    public static AudioClip DoorClick() => Make("doorClick", 0.05f, (t, n) => Fade(t, 0.05f, 0.001f) * (0.6f * Sine(t, 1900f) + 0.4f * n));
+
+    public static AudioClip DoorLatched() => Make("zakacenSnd", 0.14f, (t, _) => Fade(t, 0.14f, 0.002f) * (Sine(t, 1250f) * (t < 0.05f ? 1f : 0f) + Sine(t, 1650f) * (t >= 0.06f ? 1f : 0f)));
+
+    // A rumble that fades: started late for a nearly closed door, so a short slide sounds short.
+    public static AudioClip DoorSlide() => Make("doorSlide", DoorSlideSeconds, (t, n) => Fade(t, DoorSlideSeconds, 0.02f) * (0.45f * n * (0.6f + 0.4f * Sine(t, 23f)) + 0.2f * Sine(t, 90f)));
+
+    public static AudioClip CurtainRings() => Make("Anim_1", 0.45f, (t, n) => Fade(t, 0.45f, 0.005f) * (0.35f * Sine(t, 2600f + 400f * Sine(t, 30f)) + 0.3f * n));
+
+    public static AudioClip CurtainSwish() => Make("Anim_2", 0.6f, (t, n) => Fade(t, 0.6f, 0.05f) * n * 0.5f);
+
+    private static float Sine(float t, float hz) => MathF.Sin(2f * MathF.PI * hz * t);
+
+    private static float Fade(float t, float length, float attack) => MathF.Min(1f, t / attack) * MathF.Max(0f, 1f - t / length);
+
+    private static AudioClip Make(string name, float seconds, Func<float, float, float> sample)
+    {
+        var count = (int)(seconds * Rate);
+        var data = new float[count];
+        var noise = new Random(name.Length * 7919);
+        for (var i = 0; i < count; i++)
+        {
+            data[i] = 0.35f * sample((float)i / Rate, (float)(noise.NextDouble() * 2.0 - 1.0));
+        }
+        var clip = new AudioClip(name, count, 1, Rate);
+        clip.WriteSamples(data, 0);
+        return clip;
+    }
+}
