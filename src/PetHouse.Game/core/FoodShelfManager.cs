@@ -88,6 +88,13 @@ public class FoodShelfManager : Component, IGameManager
         status = ManagerStatus.Started;
     }
 
+    // The shelves fill while the managers start, before the language table is read: the title is looked up again.
+    protected override void OnFirstFrame()
+    {
+        if (FoodTypeDisplay is not null && _foodTypeIndex < foodTypes.Length)
+            FoodTypeDisplay.Text = TextManager.GetText(TitleKey(foodTypes[_foodTypeIndex])) ?? foodTypes[_foodTypeIndex];
+    }
+
     /// <summary>Fills the shelves with one category: its title, each slot's food and tags, the page's layout.</summary>
     public void AddFood(int foodTypeIndex)
     {
