@@ -24,6 +24,7 @@ public static class GameScenes
         engine.Scenes.Register(SideSceneStandIn.BuildIndex, SideSceneStandIn.Name, SideSceneStandIn.Build);
         engine.Scenes.Register(ColouringBookScene.BuildIndex, ColouringBookScene.Name, ColouringBookScene.Build);
         engine.Scenes.Register(SnakeScene.BuildIndex, SnakeScene.Name, SnakeScene.Build);
+        engine.Scenes.Register(SwipeBenchScene.BuildIndex, SwipeBenchScene.Name, SwipeBenchScene.Build);
         foreach (var row in GamesTable.Rows.Where(r => r.IsBuilt))
         {
             engine.Scenes.Register(row.BuildIndex, row.SceneName, MinigameFrame.For(row));
