@@ -104,8 +104,7 @@ public partial class RoomManager
         else adsVexo.ShowBanner();
     }
 
-    // Leaving the customisation modes on a room change. So far the modes are only their flags and the room's
-    // arrangement canvas; the panels and item containers join when the modes are built.
+    // Leaving the customisation modes on a room change. The wardrobe is only its flag so far.
     private void LeaveWardrobeMode()
     {
         if (Managers.Wardrobe is { } wardrobe) wardrobe.isActiveWarderobe = false;
@@ -113,8 +112,7 @@ public partial class RoomManager
 
     private void LeaveArrangementMode()
     {
-        if (Managers.Arrangement is { } arrangement) arrangement.isActiveArrangment = false;
-        Show(currentArrangementCanvas, false);
-        KliknuDnevnu = KliknuKujnu = KliknuWc = KliknuSpavaca = false;
+        if (Managers.Arrangement is { } arrangement) arrangement.ArrangementMode(false);
+        else Show(currentArrangementCanvas, false);
     }
 }

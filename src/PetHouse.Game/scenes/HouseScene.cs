@@ -73,11 +73,15 @@ public static class HouseScene
         HouseLampBuilder.Wire(scene, rooms.Lamp, rooms.BedRoom, room);
         Pet(room, pet);
         Sounds(room, managers.AddComponent<AudioSource>(), scene);
+        FurnishingBuilder.Build(scene, rooms);
+        ArrangementPanels.Build(scene, room, managers.GetComponent<ArrangementManager>()!, room.livingroomUi!.Transform.Parent!.Owner, room.GlobalAudioSource!);
         room.Gift = rooms.LivingRoom.GiftChest;
         room.Tus = rooms.WC.Tus;
         room.Sundjer = rooms.WC.Sundjer;
         var kitchen = rooms.Kitchen;
         (room.Hrana1, room.Hrana2, room.Hrana3) = (kitchen.Plates[0].Plate, kitchen.Plates[1].Plate, kitchen.Plates[2].Plate);
+        var arrangement = managers.GetComponent<ArrangementManager>()!;
+        (arrangement.Hrana1, arrangement.Hrana2, arrangement.Hrana3, arrangement.shower, arrangement.Prekidac) = (room.Hrana1, room.Hrana2, room.Hrana3, room.Tus, rooms.BedRoom.Switch);
         (room.PozicijalevoKujna, room.PozicijadesnoKujna, room.PozicijacentarKujna) = (kitchen.PozicijalevoKujna, kitchen.PozicijadesnoKujna, kitchen.PozicijacentarKujna);
         KitchenPlatesBuilder.Wire(scene, managers.GetComponent<InventoryManager>()!, kitchen, room.kitchenUi);
         PlayCornerBuilder.Build(scene, room, rooms, pet, rig);

@@ -1,0 +1,14 @@
+using PetHouse.Engine.Core;
+using PetHouse.Game.Core;
+
+namespace PetHouse.Game.Customisation;
+
+/// <summary>One button that closes both customisation modes.</summary>
+public class closewarderobeandarangmant : Component
+{
+    public void Close()
+    {
+        if (Managers.Wardrobe is { } wardrobe) wardrobe.isActiveWarderobe = false;
+        Managers.Arrangement?.ArrangementMode(false);
+    }
+}

@@ -1,0 +1,94 @@
+using System.Numerics;
+using PetHouse.Engine.Core;
+using PetHouse.Engine.Rendering;
+using PetHouse.Engine.Scenes;
+using PetHouse.Game.Art;
+using PetHouse.Game.Customisation;
+
+namespace PetHouse.Game.Scenes.House;
+
+/// <summary>
+/// Puts the catalogue's item containers on the furniture of the living room, kitchen and bedroom. Each shows
+/// its items by swapping the textures of the piece's own materials, so the room's layout stays as built.
+/// </summary>
+public static class FurnishingBuilder
+{
+    public static IReadOnlyList<InstantiateItems> Build(Scene scene, HouseRooms rooms)
+    {
+        ArgumentNullException.ThrowIfNull(scene);
+        ArgumentNullException.ThrowIfNull(rooms);
+        var res = new ArtKit(scene).Resources;
+        var list = new List<InstantiateItems>();
+        var living = rooms.LivingRoom;
+        var kitchen = rooms.Kitchen;
+        var bed = rooms.BedRoom;
+
+        list.Add(Container(living.Tv, "living-room", "tv", Part(living.Tv, "Body"), FurnitureLooks.Bodies(res, "tv"),
+            Part(living.Tv, "Screen"), FurnitureLooks.Pictures(res)));
+        list.Add(Container(living.Carpet, "living-room", "carpet", living.Carpet.GetComponent<MeshRenderer>(), FurnitureLooks.Patterns(res, "carpet", 7)));
+        var wall = living.Root.Transform.Find("Shell/BackWall")?.Owner;
+        if (wall is not null) list.Add(Container(wall, "living-room", "wall", wall.GetComponent<MeshRenderer>(), FurnitureLooks.Patterns(res, "wall", 1)));
+        var picture = living.Pictures[^1];
+        ArtKit.Collide(picture, new Vector3(1.6f, 1.9f, 0.3f));
+        list.Add(Container(picture, "living-room", "ukrasi", Part(picture, "Canvas"), FurnitureLooks.Pictures(res, 2)));
+
+        var cloth = Part(kitchen.Table, "Cloth");
+        ArtKit.Collide(kitchen.Table, new Vector3(3f, 1.2f, 0.3f), new Vector3(0, 0.9f, -1f));
+        list.Add(Container(kitchen.Table, "kitchen", "table", cloth, FurnitureLooks.Patterns(res, "table", 5),
+            Part(kitchen.Table, "ClothDrape"), FurnitureLooks.Patterns(res, "table", 5)));
+        list.Add(Container(kitchen.Fridge, "kitchen", "fridge1", Part(kitchen.Fridge, "Body"), FurnitureLooks.Bodies(res, "fridge1")));
+        if (kitchen.Root.Transform.Find("Window") is { } window)
+        {
+            ArtKit.Collide(window.Owner, new Vector3(2.4f, 1.9f, 0.3f));
+            list.Add(Container(window.Owner, "kitchen", "fridge2", Part(window.Owner, "View"), FurnitureLooks.Pictures(res, 4)));
+        }
+
+        var headboard = bed.Bed.Transform.Find("Headboard")?.Owner;
+        if (headboard is not null)
+        {
+            ArtKit.Collide(headboard, new Vector3(0.4f, 2.6f, 2.4f));
+            list.Add(Container(headboard, "bed-room", "bedclothes", headboard.GetComponent<MeshRenderer>(), FurnitureLooks.Bodies(res, "bedclothes")));
+        }
+        var quilt = bed.Bed.Transform.Find("Quilt")?.Owner;
+        if (quilt is not null)
+        {
+            ArtKit.Collide(quilt, new Vector3(3f, 0.5f, 2.4f));
+            list.Add(Container(quilt, "bed-room", "posteljina", quilt.GetComponent<MeshRenderer>(), FurnitureLooks.Patterns(res, "posteljina", 2)));
+        }
+        return list;
+    }
+
+    private static MeshRenderer? Part(SceneObject piece, string name) => piece.Transform.Find(name)?.Owner.GetComponent<MeshRenderer>();
+
+    // The scene's own layout is the first item's look, so a first launch (which shows nothing) already matches it.
+    private static InstantiateItems Container(SceneObject piece, string room, string category, MeshRenderer? main, IReadOnlyList<Texture> looks,
+        MeshRenderer? second = null, IReadOnlyList<Texture>? looks2 = null)
+    {
+        var c = piece.AddComponent<InstantiateItems>();
+        piece.Tag = InstantiateItems.RoomTag;
+        c.JSONLevel0 = room;
+        c.JSONLevel1 = category;
+        c._setMaterialOnly = true;
+        c._material = Own(main, looks[0]);
+        c.NizTexture1 = looks.ToList();
+        if (second is not null && looks2 is not null)
+        {
+            c._twoMaterials = true;
+            c._material2 = Own(second, looks2[0]);
+            c.NizTexture2 = looks2.ToList();
+        }
+        piece.AddComponent<ItemContainerTap>().container = c;
+        return c;
+    }
+
+    // A look is the whole colour of the piece: its material becomes its own, untinted, with the first look on.
+    private static Material? Own(MeshRenderer? renderer, Texture first)
+    {
+        if (renderer is null) return null;
+        var m = renderer.Material.Clone();
+        m.Color = Color.White;
+        m.Texture = first;
+        renderer.Material = m;
+        return m;
+    }
+}
