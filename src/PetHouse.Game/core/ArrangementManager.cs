@@ -79,6 +79,7 @@ public partial class ArrangementManager : Component, IGameManager
     public void ArrangementMode(bool isActive)
     {
         var room = Managers.Room;
+        var wasActive = isActiveArrangment;
         room?.StopMicrophone();
         Show(room?.UiStats, !isActive);
         isActiveArrangment = isActive;
@@ -90,7 +91,7 @@ public partial class ArrangementManager : Component, IGameManager
         foreach (var o in new[] { shower, foodCanvas, Hrana1, Hrana2, Hrana3, Prekidac }) Show(o, !isActive);
         if (room is null) return;
         if (isActive) Enter(room);
-        else Leave(room);
+        else Leave(room, wasActive);
     }
 
     private void Enter(RoomManager room)
@@ -108,22 +109,25 @@ public partial class ArrangementManager : Component, IGameManager
         if (room.Character is { } pet) pet.Transform.Position = room.PausePosition;
     }
 
-    private void Leave(RoomManager room)
+    // Every room change leaves the mode on its way out of the old room; the pet's state, spot and microphone are
+    // put back only when the mode was really on, or the old room's pose would follow the pet into the new one.
+    private void Leave(RoomManager room, bool wasActive)
     {
         var awake = Managers.Player?.isAwake ?? true;
+        var pet = wasActive ? room : null;
         if (Shown(room.livingRoom))
         {
             Only(room.livingroomUi, room.kitchenUi, room.wcUi, room.BedRoomUi);
-            PlayPet("Idle");
-            PetTo(room, room.CharacterLivingRoomPostion);
-            room.StopandStartMic();
+            if (wasActive) PlayPet("Idle");
+            PetTo(pet, room.CharacterLivingRoomPostion);
+            pet?.StopandStartMic();
         }
         else if (Shown(room.Kitchen))
         {
             Only(room.kitchenUi, room.livingroomUi, room.wcUi, room.BedRoomUi);
-            PlayPet("Idle");
-            PetTo(room, room.CharacterKitchenPostion);
-            room.StopandStartMic();
+            if (wasActive) PlayPet("Idle");
+            PetTo(pet, room.CharacterKitchenPostion);
+            pet?.StopandStartMic();
         }
         else if (Shown(room.WC))
         {
@@ -131,24 +135,24 @@ public partial class ArrangementManager : Component, IGameManager
             // The pet on the toilet, or just getting off it, keeps the living-room interface as it is.
             var onToilet = Managers.Player?.wc?.numberTwo == true || Managers.Player?.anim?.GetState(0).Name == "WcIzlazi";
             if (!onToilet) Show(room.livingroomUi, false);
-            PlayPet("Idle");
-            PetTo(room, room.CharacterWCPostion);
-            room.StopandStartMic();
+            if (wasActive) PlayPet("Idle");
+            PetTo(pet, room.CharacterWCPostion);
+            pet?.StopandStartMic();
         }
         else if (Shown(room.BedRoom))
         {
             Only(room.BedRoomUi, room.livingroomUi, room.kitchenUi, room.wcUi);
-            BedroomState(awake);
-            PetTo(room, room.CharacterBedRoomPostion);
+            if (wasActive) BedroomState(awake);
+            PetTo(pet, room.CharacterBedRoomPostion);
         }
         else if (Shown(room.HellowenRoom))
         {
             Only(room.HaloweenCanvas, room.livingroomUi, room.kitchenUi, room.wcUi, room.BedRoomUi);
-            PetTo(room, room.HallowenPozicija);
+            PetTo(pet, room.HallowenPozicija);
         }
         ClearBadges(room);
         VracajSve(InstantiateItems.RoomTag);
-        if (Shown(room.BedRoom)) BedroomState(awake);
+        if (wasActive && Shown(room.BedRoom)) BedroomState(awake);
     }
 
     private void BedroomState(bool awake)
@@ -204,9 +208,9 @@ public partial class ArrangementManager : Component, IGameManager
         }
     }
 
-    private static void PetTo(RoomManager room, System.Numerics.Vector3 position)
+    private static void PetTo(RoomManager? room, System.Numerics.Vector3 position)
     {
-        if (room.Character is { } pet) pet.Transform.Position = position;
+        if (room?.Character is { } pet) pet.Transform.Position = position;
     }
 
     private static void PlayPet(string state) => Managers.Player?.anim?.Play(state);

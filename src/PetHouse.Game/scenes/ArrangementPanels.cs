@@ -25,9 +25,9 @@ public static class ArrangementPanels
     public static void Build(Scene scene, RoomManager room, ArrangementManager am, SceneObject canvas, PetHouse.Engine.Audio.AudioSource source)
     {
         foreach (var ui in new[] { room.livingroomUi, room.kitchenUi, room.BedRoomUi })
-            if (ui is not null) Button(scene, "ArrangeButton", ui, TopLeft, new Vector2(110, -330), new Vector2(190, 90), Purple, "Arrange", 34, Color.White, am.EnterArangment);
+            if (ui is not null) Button(scene, "ArrangeButton", ui, TopRight, new Vector2(-120, -690), new Vector2(190, 90), Purple, "Arrange", 34, Color.White, am.EnterArangment);
 
-        var exit = Button(scene, "exitArrangementButton", canvas, TopRight, new Vector2(-130, -330), new Vector2(200, 90), Red, "Done", 36, Color.White,
+        var exit = Button(scene, "exitArrangementButton", canvas, TopRight, new Vector2(-130, -470), new Vector2(200, 90), Red, "Done", 36, Color.White,
             () => am.ArrangementMode(false)).Owner;
         exit.SetActive(false);
         am.exitArrangementButton = exit;
@@ -43,21 +43,21 @@ public static class ArrangementPanels
         am.itemPriceText = Text(At(scene, "Price", panel.Owner, TopCenter, new Vector2(-30, -135), new Vector2(180, 60)), "", 40, Ink, TextAlignment.Left);
         var level = At(scene, "levelUnlockDisplay", panel.Owner, TopCenter, new Vector2(200, -135), new Vector2(260, 60));
         Image(level, new Color(0.93f, 0.86f, 0.7f), 20f, false);
-        Text(At(scene, "LevelWord", level.Owner, MiddleLeft, new Vector2(80, 0), new Vector2(150, 50)), "Level", 32, Ink, TextAlignment.Center);
-        am.itemUnlockLevelText = Text(At(scene, "Level", level.Owner, MiddleRight, new Vector2(-55, 0), new Vector2(90, 50)), "", 36, Ink, TextAlignment.Center);
+        Text(At(scene, "LevelWord", level.Owner, Center, new Vector2(-45, 0), new Vector2(140, 50)), "Level", 32, Ink, TextAlignment.Center);
+        am.itemUnlockLevelText = Text(At(scene, "Level", level.Owner, Center, new Vector2(75, 0), new Vector2(80, 50)), "", 36, Ink, TextAlignment.Center);
         am.levelUnlockDisplay = level.Owner;
         var lockImage = At(scene, "lockImage", panel.Owner, TopCenter, new Vector2(375, -135), new Vector2(56, 56));
         Image(lockImage, Red, 14f, false);
         Text(Stretch(scene, "Mark", lockImage.Owner), "!", 40, Color.White, TextAlignment.Center);
         am.lockImage = lockImage.Owner;
 
-        Button(scene, "Previous", panel.Owner, MiddleLeft, new Vector2(90, -40), new Vector2(120, 120), Blue, "<", 60, Color.White, am.CallPreviousItem);
-        Button(scene, "Next", panel.Owner, MiddleRight, new Vector2(-90, -40), new Vector2(120, 120), Blue, ">", 60, Color.White, am.CallNextItem);
+        Button(scene, "Previous", panel.Owner, MiddleLeft, new Vector2(80, -40), new Vector2(110, 110), Blue, "<", 60, Color.White, am.CallPreviousItem);
+        Button(scene, "Next", panel.Owner, MiddleRight, new Vector2(-80, -40), new Vector2(110, 110), Blue, ">", 60, Color.White, am.CallNextItem);
         var row = new Vector2(0, 90);
-        var size = new Vector2(300, 100);
-        am.buyButton = Button(scene, "buyButton", panel.Owner, BottomCenter, row + new Vector2(-160, 0), size, Green, "Buy", 40, Color.White, am.BuyItem).Owner;
-        am.BuyNowButton = Button(scene, "BuyNowButton", panel.Owner, BottomCenter, row + new Vector2(160, 0), size, Purple, "Buy now", 38, Color.White, am.OpenBuyNow).Owner;
-        am.watchToUnlock = Button(scene, "watchToUnlock", panel.Owner, BottomCenter, row, new Vector2(380, 100), Purple, "Watch to unlock", 36, Color.White, am.watchtounlock).Owner;
+        var size = new Vector2(250, 100);
+        am.buyButton = Button(scene, "buyButton", panel.Owner, BottomCenter, row + new Vector2(-135, 0), size, Green, "Buy", 40, Color.White, am.BuyItem).Owner;
+        am.BuyNowButton = Button(scene, "BuyNowButton", panel.Owner, BottomCenter, row + new Vector2(135, 0), size, Purple, "Buy now", 38, Color.White, am.OpenBuyNow).Owner;
+        am.watchToUnlock = Button(scene, "watchToUnlock", panel.Owner, BottomCenter, row, new Vector2(420, 100), Purple, "Watch to unlock", 34, Color.White, am.watchtounlock).Owner;
         am.selectButton = Button(scene, "selectButton", panel.Owner, BottomCenter, row, size, Blue, "Select", 40, Color.White, am.SelectItem).Owner;
         panel.Owner.SetActive(false);
 

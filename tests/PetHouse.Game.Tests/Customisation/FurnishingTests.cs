@@ -247,4 +247,43 @@ public sealed class FurnishingTests
         Assert.True(h.Room.BedRoomUi.ActiveSelf);
         Assert.False(Arr.isActiveArrangment);
     }
+
+    [Theory]
+    [InlineData("living", "Idle")]
+    [InlineData("kitchen", "Idle")]
+    [InlineData("wc", "Idle")]
+    [InlineData("bed", "SpavacaIdleBudan")]
+    public void Leaving_puts_back_the_room_interface_pet_and_props(string which, string state)
+    {
+        using var h = House(p => p.SetFloat(PlayerManager.WcKey, 100f));
+        h.Frames(2);
+        var r = h.Room;
+        var (enter, ui, spot) = which switch
+        {
+            "living" => ((Action)r.goToLivingRoom, r.livingroomUi!, (Func<System.Numerics.Vector3>)(() => r.CharacterLivingRoomPostion)),
+            "kitchen" => (r.goToKitchen, r.kitchenUi!, () => r.CharacterKitchenPostion),
+            "wc" => (r.goToWC, r.wcUi!, () => r.CharacterWCPostion),
+            _ => ((Action)r.goToBedRoom, r.BedRoomUi!, () => r.CharacterBedRoomPostion),
+        };
+        enter();
+        h.Frames(2);
+        Arr.EnterArangment();
+        h.Frames(1);
+        Assert.True(Arr.isActiveArrangment);
+        Assert.False(ui.ActiveSelf);
+        Assert.False(r.UiStats!.ActiveSelf);
+        Assert.True(r.currentArrangementCanvas!.ActiveSelf);
+        Assert.True(Arr.exitArrangementButton!.ActiveSelf);
+        Assert.Equal(r.PausePosition, r.Character!.Transform.Position);
+        r.KliknuDnevnu = r.KliknuKujnu = r.KliknuSpavaca = r.KliknuWc = true;
+        Arr.ArrangementMode(false);
+        h.Frames(1);
+        Assert.True(ui.ActiveSelf);
+        Assert.True(r.UiStats.ActiveSelf);
+        Assert.False(r.currentArrangementCanvas.ActiveSelf);
+        Assert.False(Arr.exitArrangementButton.ActiveSelf);
+        Assert.Equal(spot(), r.Character.Transform.Position);
+        Assert.Equal(state, h.Player.anim!.GetState(0).Name);
+        Assert.False(r.KliknuDnevnu || r.KliknuKujnu || r.KliknuSpavaca || r.KliknuWc);
+    }
 }

@@ -25,9 +25,11 @@ public static class FurnishingBuilder
 
         list.Add(Container(living.Tv, "living-room", "tv", Part(living.Tv, "Body"), FurnitureLooks.Bodies(res, "tv"),
             Part(living.Tv, "Screen"), FurnitureLooks.Pictures(res)));
+        // The rug is a unit disc scaled to its size; its tap box covers it and a little above.
+        ArtKit.Collide(living.Carpet, new Vector3(1f, 0.4f, 1f), new Vector3(0, 0.15f, 0));
         list.Add(Container(living.Carpet, "living-room", "carpet", living.Carpet.GetComponent<MeshRenderer>(), FurnitureLooks.Patterns(res, "carpet", 7)));
         var wall = living.Root.Transform.Find("Shell/BackWall")?.Owner;
-        if (wall is not null) list.Add(Container(wall, "living-room", "wall", wall.GetComponent<MeshRenderer>(), FurnitureLooks.Patterns(res, "wall", 1)));
+        if (wall is not null) list.Add(Container(wall, "living-room", "wall", wall.GetComponent<MeshRenderer>(), FurnitureLooks.Patterns(res, "wall", 2)));
         var picture = living.Pictures[^1];
         ArtKit.Collide(picture, new Vector3(1.6f, 1.9f, 0.3f));
         list.Add(Container(picture, "living-room", "ukrasi", Part(picture, "Canvas"), FurnitureLooks.Pictures(res, 2)));
@@ -69,16 +71,24 @@ public static class FurnishingBuilder
         c.JSONLevel0 = room;
         c.JSONLevel1 = category;
         c._setMaterialOnly = true;
-        c._material = Own(main, looks[0]);
-        c.NizTexture1 = looks.ToList();
+        c.NizTexture1 = WithOriginal(main, looks);
+        c._material = Own(main, c.NizTexture1[0]);
         if (second is not null && looks2 is not null)
         {
             c._twoMaterials = true;
-            c._material2 = Own(second, looks2[0]);
-            c.NizTexture2 = looks2.ToList();
+            c.NizTexture2 = WithOriginal(second, looks2);
+            c._material2 = Own(second, c.NizTexture2[0]);
         }
         piece.AddComponent<ItemContainerTap>().container = c;
         return c;
+    }
+
+    // The room as built is the first item's look when the piece was painted with an untinted picture.
+    private static List<Texture> WithOriginal(MeshRenderer? renderer, IReadOnlyList<Texture> looks)
+    {
+        var list = looks.ToList();
+        if (renderer?.Material is { Texture: { } original } m && m.Color == Color.White) list[0] = original;
+        return list;
     }
 
     // A look is the whole colour of the piece: its material becomes its own, untinted, with the first look on.
