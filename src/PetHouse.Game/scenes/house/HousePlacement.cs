@@ -189,6 +189,9 @@ public static class HousePlacement
     public static readonly Vector3 WcSponge = new(-1.95f, 1.45f, 13.45f);
     public static readonly Vector3 WcDuck = new(-0.95f, 1.45f, 14.7f);
     public static readonly Vector3 WcTowel = new(-0.25f, 4.0f, 14.95f);
+    /// <summary>The bath's shower curtain on its rail, drawn back and pulled across (room units).</summary>
+    public static readonly Vector3 WcCurtainOpen = new(-3.3f, 1.55f, 13.35f);
+    public static readonly Vector3 WcCurtainClosed = new(-1.65f, 1.55f, 13.35f);
     public static readonly Vector3 WcBathMat = new(-1.3f, 0f, 12.3f);
     public static readonly Vector3 WcShelf = new(2.05f, 4.6f, 14.85f);
 

@@ -3,6 +3,7 @@ using PetHouse.Engine.Core;
 using PetHouse.Engine.Rendering;
 using PetHouse.Engine.Scenes;
 using PetHouse.Game.Art;
+using PetHouse.Game.Care.Bath;
 using PetHouse.Game.Care.Toilet;
 using P = PetHouse.Game.Scenes.House.HousePlacement;
 
@@ -51,6 +52,7 @@ public static class WcBuilder
             kit.Capsule(shelf, "Bottle", new Vector3(-0.45f + i * 0.45f, 0.32f + i % 2 * 0.06f, 0), 0.14f, 0.55f + i % 2 * 0.12f, ArtKit.Glossy(bottles[i]));
         }
         var door = ToiletDoorBuilder.Build(kit, root);
+        var curtain = CurtainBuilder.Build(kit, root);
         DecorKit.Plant(kit, root, "Plant", new Vector3(-3.4f, 0f, 13.6f), Palette.Teal, 1.1f);
 
         return new WcProps
@@ -58,7 +60,7 @@ public static class WcBuilder
             Root = root, Ambient = ambient,
             PetSpot = RoomBuilding.Marker(kit, root, "PetSpot", P.CharacterWCPostion),
             ToiletSpot = RoomBuilding.Marker(kit, root, "ToiletSpot", P.CharacterWCPostionToilet),
-            Toilet = toilet, Bath = bath, Door = door, Tus = tus, Sundjer = sponge, Sink = sink,
+            Toilet = toilet, Bath = bath, Door = door, Curtain = curtain, Tus = tus, Sundjer = sponge, Sink = sink,
         };
     }
 }

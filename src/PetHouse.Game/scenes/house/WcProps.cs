@@ -19,6 +19,9 @@ public sealed class WcProps : RoomProps
     /// <summary>The sliding door, latched open or shut by dragging.</summary>
     public required Care.Toilet.DragHor Door { get; init; }
 
+    /// <summary>The bath's shower curtain.</summary>
+    public required Care.Bath.DragObject Curtain { get; init; }
+
     /// <summary>Where the pet sits on the toilet.</summary>
     public required SceneObject ToiletSpot { get; init; }
 }
