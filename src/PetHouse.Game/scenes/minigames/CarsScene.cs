@@ -33,6 +33,8 @@ public static class CarsScene
         camera.Background = V.Sky;
         cameraObject.Transform.Position = V.CameraPosition;
         cameraObject.AddComponent<Kamera>();
+        var tuning = cameraObject.AddComponent<CurvedControls>();
+        tuning.cam = cameraObject.Transform;
 
         var road = scene.CreateObject("Put");
         road.Transform.Position = new Vector3(0f, V.CameraPosition.Y, 5f);
@@ -40,6 +42,7 @@ public static class CarsScene
         roadMesh.Mesh = MeshShapes.Quad(new Vector2(V.ViewWidth + 0.2f, 2f * V.CameraSize + 0.2f));
         roadMesh.Material = new Material(Color.White, CarsPictures.Road(res)) { Unlit = true, TextureScale = new Vector2(1f, -V.RoadRepeat) };
         road.AddComponent<PutSkripta>();
+        tuning.Mats = [roadMesh.Material];
 
         Line(scene, "Udarac", V.UdaracY, 0.1f).AddComponent<Udarac>();
         Line(scene, "Unisti1", V.Unisti1Y, V.Unisti1Height).AddComponent<Unisti1>();
