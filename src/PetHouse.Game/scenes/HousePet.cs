@@ -68,6 +68,12 @@ internal static class HousePet
         var belly = parts.Belly.AddComponent<Play>();
         belly.Igrac = secondVoice;
         belly.None1 = PetSounds.Petting();
+        parts.Model.AddComponent<MeckaSkalaza>(g =>
+        {
+            (g.Mecka, g.anim) = (parts.Model, anim);
+            (g.MeckaMala, g.MackaVelia) = (MeckaSkalazaSizes.SmallScale, MeckaSkalazaSizes.BigScale);
+            (g.MackaPozicijaMala, g.mackaPozicijaVelika) = (MeckaSkalazaSizes.SmallPosition, MeckaSkalazaSizes.BigPosition);
+        });
         var model = parts.Body.AddComponent<ZubboSmrdi>();
         (model.MusicLive, model.Anim_1, model._anim) = (secondVoice, sounds.Anim_1, anim);
 
