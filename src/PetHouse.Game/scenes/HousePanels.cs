@@ -49,7 +49,7 @@ internal static class HousePanels
     }
 
     /// <summary>
-    /// The promo panel: a page of the studio's other games over the house. It opens by itself after a loader and
+    /// The promo panel: a carousel of the house's own mini-games over the house. It opens by itself after a loader and
     /// from the promo button; its close button clicks, then closes it.
     /// </summary>
     private static SceneObject Promo(Scene scene, AudioClip click)
@@ -62,14 +62,9 @@ internal static class HousePanels
 
         var title = At(scene, "Title", card, TopCenter, new Vector2(0f, -60f), new Vector2(760f, 110f)).Owner;
         Label(scene, title, "MORE GAMES", "More games", V.TitleFontSize, V.TextColor);
-        var page = At(scene, "Page1", card, TopCenter, new Vector2(0f, -200f), V.PromoPictureSize);
-        Image(page, new Color(0.62f, 0.82f, 0.95f), 40f);
-        var sun = At(scene, "Sun", page.Owner, TopRight, new Vector2(-60f, -60f), new Vector2(160f, 160f));
-        Image(sun, V.PlayBarColor, 80f);
-        var hill = At(scene, "Hill", page.Owner, BottomCenter, Vector2.Zero, new Vector2(760f, 220f));
-        Image(hill, new Color(0.55f, 0.8f, 0.45f), 40f);
-        var pageText = At(scene, "PageText", card, TopCenter, new Vector2(0f, -870f), new Vector2(780f, 160f)).Owner;
-        Label(scene, pageText, "PROMO PAGE 1", "Puzzles, races and more from the Pet House team!", V.BodyFontSize, V.TextColor, wrap: true);
+        PromoCarousel.Build(scene, card, new Vector2(0f, -170f));
+        panel.AddComponent<InterStitial>();
+        panel.AddComponent<ScrollerInterStitial>();
 
         Button(scene, "CloseInterstitial", card, TopRight, new Vector2(-24f, -24f), V.CloseButtonSize, V.CloseColor,
             "CLOSE MARK", "X", V.TitleFontSize * 0.8f, V.LightText, controls.CloseInterstitial);
