@@ -41,7 +41,7 @@ internal static class PromoCarousel
         view.ClipChildren = true;
         var scroll = view.Owner.AddComponent<UiScrollView>();
         (scroll.Horizontal, scroll.Vertical, scroll.Inertia) = (true, false, false);
-        var content = At(scene, "Content", view.Owner, Center, Vector2.Zero, new Vector2(ViewSize.X * 6, ViewSize.Y));
+        var content = At(scene, "PromoPages", view.Owner, Center, Vector2.Zero, new Vector2(ViewSize.X * 6, ViewSize.Y));
         scroll.Content = content;
         for (var i = 0; i < 6; i++)
         {
