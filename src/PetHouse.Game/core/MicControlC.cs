@@ -5,6 +5,7 @@ using PetHouse.Engine.Core;
 using PetHouse.Engine.Routines;
 using PetHouse.Engine.Ui;
 using PetHouse.Game.House;
+using PetHouse.Game.Pet;
 
 namespace PetHouse.Game.Core;
 
@@ -104,6 +105,54 @@ public class MicControlC : Component
         yield return Wait.Seconds(PromoRestoreDelay);
         ApplySavedSound(Engine, mixer);
     }
+
+    /// <summary>Seconds of the short listen before it is replayed.</summary>
+    public const float ShortListenSeconds = 4f;
+
+    /// <summary>Length of the clip the short listen records into, seconds.</summary>
+    public const int ShortClipSeconds = 10;
+
+    public const string ShortListeningPose = "25_slusa";
+    public const string ShortIdlePose = "1_idle";
+
+    /// <summary>
+    /// The short listen-and-replay: with the pet awake, it listens for a few seconds and says it back. It records
+    /// only while the player has granted the microphone and left listening on, as the house's own voice repeat does;
+    /// otherwise the call is refused and logged.
+    /// </summary>
+    public void Recodring()
+    {
+        if (Managers.Player?.isAwake != true) return;
+        if (!MayRecord())
+        {
+            Log.Info("MicControlC: not listening: the microphone is not granted or listening is switched off.");
+            return;
+        }
+        Managers.Player?.anim?.Play(ShortListeningPose);
+        StartRoutine(save(0f));
+        Managers.Player?.anim?.Play(ShortIdlePose);
+    }
+
+    /// <summary>Records <see cref="ShortListenSeconds"/> into this object's source, waits <paramref name="time"/>, replays.</summary>
+    public IEnumerator save(float time)
+    {
+        var source = GetComponent<AudioSource>();
+        var mic = Engine.Audio.Microphone;
+        var clip = mic.Start(null, true, ShortClipSeconds, MikControl.CaptureRate);
+        if (source is not null)
+        {
+            source.Stop();
+            source.Clip = clip;
+        }
+        yield return Wait.Seconds(ShortListenSeconds);
+        mic.End(null);
+        if (time > 0f) yield return Wait.Seconds(time);
+        else yield return null;
+        source?.Play();
+        if (Managers.Player?.isAwake == true) Managers.Player.anim?.Play(MikControl.TalkingPose);
+    }
+
+    private static bool MayRecord() => PremisijeZaTalkinga.hasRecPremission && MikControl.MicControlIcon && !MikControl.udarac;
 
     private AudioMixer Mixer => mixer ?? Engine.Audio.Mixer;
 }

@@ -1,4 +1,5 @@
 using System.Numerics;
+using PetHouse.Engine.Audio;
 using PetHouse.Engine.Rendering;
 using PetHouse.Engine.Scenes;
 using PetHouse.Engine.Ui;
@@ -16,7 +17,12 @@ internal static class HouseSoundSwitch
 {
     public static MicControlC Build(Scene scene, RoomManager room)
     {
-        var control = scene.CreateObject(MicControlC.ObjectName).AddComponent<MicControlC>();
+        var holder = scene.CreateObject(MicControlC.ObjectName);
+        // The short listen-and-replay plays what it heard through its own source, at the pet's raised pitch.
+        var voice = holder.AddComponent<AudioSource>();
+        voice.Loop = false;
+        voice.Pitch = HouseVoice.PlaybackPitch;
+        var control = holder.AddComponent<MicControlC>();
         control.mixer = scene.Engine.Audio.Mixer;
         if (room.Volume is not { } icon) return control;
         var mute = Stretch(scene, "Muted", icon);
