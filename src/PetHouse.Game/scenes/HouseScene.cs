@@ -120,6 +120,7 @@ public static class HouseScene
         room.MiniGamesSoba = rooms.MiniGames.Root;
         room.AgeGeneratorSoba = rooms.AgeScreen.Root;
         room.HellowenRoom = rooms.Seasonal.Root;
+        SeasonalDecorations.Build(rooms.Seasonal);
         room.LivingRoomRig = P.LivingRoomRig;
         room.KitchenRig = P.KitchenRig;
         room.WCRig = P.WcRig;
