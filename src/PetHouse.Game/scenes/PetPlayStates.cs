@@ -43,8 +43,12 @@ internal static class PetPlayStates
         g.Reaction("DizeTegove", Clip("lifting dumbbells", 9f, false, keys.ToArray()));
 
         // A stroke: the paw lifts and comes down on a bar in front, the head following it.
-        PetPoseFrame Raise(float side) => Head(Arms(r, r, side < 0 ? 70f : 0f, side > 0 ? 70f : 0f, forward: 30f), 5f, 10f * side, 0f);
-        PetPoseFrame Hit(float side) => Head(Arms(r, r, side < 0 ? 10f : 0f, side > 0 ? 10f : 0f, forward: 75f), 18f, 14f * side, 0f) with { Mouth = 0.7f };
+        // Only the striking paw moves: up and out to its side, then down onto the bar.
+        PetPoseFrame Paw(float side, Vector3 euler, float nod, PetPoseFrame p) => Head(side > 0
+            ? p with { ArmRight = r.ArmRight + euler }
+            : p with { ArmLeft = r.ArmLeft + new Vector3(euler.X, -euler.Y, -euler.Z) }, nod, 12f * side, 0f);
+        PetPoseFrame Raise(float side) => Paw(side, new Vector3(-40f, 0f, 95f), 4f, r);
+        PetPoseFrame Hit(float side) => Paw(side, new Vector3(-70f, 0f, 25f), 16f, r with { Mouth = 0.7f });
         g.Reaction("ksilofon udarac2", Clip("xylophone right paw", 0.55f, false, (0f, r), (0.12f, Raise(1f)), (0.22f, Hit(1f)), (0.55f, r)), 0.1f);
         g.Reaction("ksilofon udarac1", Clip("xylophone left paw", 0.55f, false, (0f, r), (0.12f, Raise(-1f)), (0.22f, Hit(-1f)), (0.55f, r)), 0.1f);
     }
