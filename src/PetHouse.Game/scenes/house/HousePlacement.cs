@@ -268,8 +268,8 @@ public static class HousePlacement
     public static readonly Vector3 GymRunRotation = FacingCamera;
     public static readonly Vector3 CameraGymPositionRun = RoomToWorld(BedRoomRoot, new(-1.15f, 2.6f, 2.5f));
     public static readonly Vector3 CameraGymRotatioRun = new(4f, 180f, 0f);
-    /// <summary>The arcade's sparkle, over its marquee, in the arcade's own units.</summary>
-    public static readonly Vector3 ArcadeSparkle = new(0f, 3.4f, -0.3f);
+    /// <summary>The arcade's sparkle, round the top of its screen, in the arcade's own units.</summary>
+    public static readonly Vector3 ArcadeSparkle = new(0f, 2.75f, -0.75f);
 
     /// <summary>The scene position of a point given in a room's own units, for a room root at <paramref name="root"/>.</summary>
     public static Vector3 RoomToWorld(Vector3 root, Vector3 local, float scale = RoomScale) => root + Vector3.Transform(local * scale, RoomRotation);
