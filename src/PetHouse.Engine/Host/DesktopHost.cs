@@ -37,6 +37,7 @@ public sealed class DesktopHost : IHost
         ["floatPermission"] = true,
         ["Vibrate"] = true,
         ["shareAPP2"] = true,
+        ["OpenLink"] = true,
         ["HasAudioRecordingPremission"] = false,
         ["RequestAudioRecordingPremission"] = false,
     };
@@ -114,6 +115,10 @@ public sealed class DesktopHost : IHost
             case "SandNotification":
                 NoteReminder(argument!);
                 break;
+            case "OpenLink":
+                // Nothing leaves the machine: the call log keeps the address, the toast names it.
+                Overlay.ShowToast("Link: " + LogText.Clip(argument!));
+                break;
             case "HasAudioRecordingPremission":
                 return HasPermission();
             case "RequestAudioRecordingPremission":
@@ -135,11 +140,16 @@ public sealed class DesktopHost : IHost
         overlay.PlayVideo(rewardKey, VideoSeconds, key => _engine.Host.Answer(AdvertReceiver, "IzAS_OdgledaoVideo", key));
     }
 
-    private static void NoteReminder(string argument)
+    private void NoteReminder(string argument)
     {
         var dash = argument.IndexOf('-', StringComparison.Ordinal);
-        if (dash > 0 && int.TryParse(argument[..dash], NumberStyles.Integer, CultureInfo.InvariantCulture, out var delay))
-            Log.Info($"Reminder for {delay} s from now: {LogText.Clip(argument[(dash + 1)..])}");
+        if (dash > 0 && long.TryParse(argument[..dash], NumberStyles.Integer, CultureInfo.InvariantCulture, out var delay) && delay >= 0)
+        {
+            var message = argument[(dash + 1)..];
+            Log.Info($"Reminder for {delay} s from now: {LogText.Clip(message)}");
+            // Shown as a toast if the window is still open when it falls due; a newer reminder replaces it.
+            Overlay.ScheduleReminder(message, delay);
+        }
         else
             Log.Warning($"Reminder {HostLog.Echo(argument)} is not a delay, a dash and a message; kept in the call log only.");
     }

@@ -20,6 +20,8 @@ public sealed class HostOverlay : Component
     public const string VideoText = "Watching video…";
 
     private readonly Queue<string> _toasts = new();
+    private string? _reminder;
+    private double _reminderDue;
     private double _toastEnds;
     private double _videoStarted;
     private float _videoSeconds;
@@ -32,6 +34,17 @@ public sealed class HostOverlay : Component
 
     /// <summary>The toast on screen, or null.</summary>
     public string? ToastText { get; private set; }
+
+    /// <summary>The reminder waiting to fall due, or null.</summary>
+    public string? PendingReminder => _reminder;
+
+    /// <summary>Shows <paramref name="text"/> as a toast <paramref name="seconds"/> of real time from now, replacing any reminder still waiting.</summary>
+    public void ScheduleReminder(string text, double seconds)
+    {
+        ArgumentNullException.ThrowIfNull(text);
+        _reminder = text;
+        _reminderDue = Now + Math.Max(0, seconds);
+    }
 
     /// <summary>True while a video plays.</summary>
     public bool IsVideoShowing => VideoKey is not null;
@@ -140,6 +153,12 @@ public sealed class HostOverlay : Component
     protected override void OnFrame()
     {
         if (ToastText is not null && Now >= _toastEnds - 1e-6) NextToast();
+        if (_reminder is not null && Now >= _reminderDue - 1e-6)
+        {
+            var reminder = _reminder;
+            _reminder = null;
+            ShowToast(reminder);
+        }
         if (IsVideoShowing && Now - _videoStarted >= _videoSeconds - 1e-6)
         {
             var key = VideoKey!;

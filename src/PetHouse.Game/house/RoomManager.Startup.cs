@@ -20,10 +20,10 @@ public partial class RoomManager
         Show(QuitPanel, false);
         currentArrangementCanvas = livingRoomArrangementCanvas;
         status = ManagerStatus.Started;
-        PushNotif = Engine.Prefs.GetString("PushNotif", "true");
-        FloatNotif = Engine.Prefs.GetString("FloatNotif", "true");
-        // The notification switches follow these strings; the settings room's own routine sets them.
+        PushNotif = Engine.Prefs.GetString(PushNotifKey, "true");
+        FloatNotif = Engine.Prefs.GetString(FloatNotifKey, "true");
         StartRoutine("Sacekaj");
+        UpaliProcente();
     }
 
     /// <summary>Waits, then opens the remembered room once the needs' own reload has run.</summary>
@@ -43,6 +43,8 @@ public partial class RoomManager
     /// </summary>
     public void LoadLastRoom()
     {
+        // Until the age gate has an answer it greets every start.
+        if (!Engine.Prefs.HasKey(ChildModeKey)) Show(Age, true);
         if (!Engine.Prefs.HasKey(PlayerManager.FirstLaunchKey))
         {
             if (Loading.ShowSplash)
@@ -126,7 +128,7 @@ public partial class RoomManager
         Engine.Prefs.Save();
     }
 
-    // The rate prompt starts waiting for its moment as the house comes up; the prompt brings that routine.
+    // Every opening of the house counts towards the rate prompt.
     protected override void OnCreate() => StartRoutine("WaithRateManu");
 
     protected override void OnEnable() => Show(Gift, adsVexo.IMA_rewardVideo);

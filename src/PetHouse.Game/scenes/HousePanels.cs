@@ -28,10 +28,15 @@ internal static class HousePanels
         var panels = Canvas(scene, "PanelsCanvas", PanelOrder);
         if (level.GetComponent<Ui>() is { } ui && ui.GetComponent<Buying>() is { } buying) ShopPanel.Build(scene, panels, room, ui, buying);
         room.QuitPanel = QuitPanel.Build(scene, panels, room);
-        room.rateMenu = Hidden(scene, panels, "rateMenu", "RATE US", "Do you like the house?").Panel;
-        room.PareLikeShare = Hidden(scene, panels, "PareLikeShare", "THANKS FOR SHARING", "Thanks for sharing!").Panel;
-        room.PareLike = Hidden(scene, panels, "PareLike", "THANKS FOR THE LIKE", "Thanks for the like!").Panel;
-        room.Age = Hidden(scene, panels, "Age", "HOW OLD ARE YOU", "How old are you?").Panel;
+        var rate = Hidden(scene, panels, "rateMenu", "RATE US", "Do you like the house?");
+        room.rateMenu = rate.Panel;
+        var shared = Hidden(scene, panels, "PareLikeShare", "THANKS FOR SHARING", "Thanks for sharing!");
+        room.PareLikeShare = shared.Panel;
+        var liked = Hidden(scene, panels, "PareLike", "THANKS FOR THE LIKE", "Thanks for the like!");
+        room.PareLike = liked.Panel;
+        var age = Hidden(scene, panels, "Age", "HOW OLD ARE YOU", "How old are you?");
+        room.Age = age.Panel;
+        PromptPanels.Build(scene, room, rate.Card, shared.Card, liked.Card, age.Card, click);
         level.levelUpCanvas = LevelUpSplash.Build(scene, panels, level);
 
         // The sleep potion stands by the need rows while it is offered.

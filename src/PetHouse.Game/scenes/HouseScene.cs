@@ -46,6 +46,7 @@ public static class HouseScene
         managers.AddComponent<ArrangementManager>();
         managers.AddComponent<WardrobeMenager>();
         managers.AddComponent<DiamondManager>();
+        managers.AddComponent<NotificationManager>();
         var shop = managers.AddComponent<Ui>();
         managers.AddComponent<Buying>();
 

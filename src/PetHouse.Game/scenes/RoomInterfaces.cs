@@ -34,7 +34,7 @@ internal static class RoomInterfaces
         new("SHOP", "Shop", Glyph.Shop, new Color(0.55f, 0.75f, 0.35f), () => Managers.Room?.goToSupermarket()),
         new("WARDROBE", "Wardrobe", Glyph.Wardrobe, new Color(0.85f, 0.5f, 0.75f), () => Managers.Room?.goToPresvlacenje()),
         new("GAMES", "Games", Glyph.Games, new Color(0.6f, 0.5f, 0.9f), () => MiniGames.instance?.OpenMiniButton()),
-        new("SETTINGS", "Settings", Glyph.Settings, new Color(0.55f, 0.6f, 0.68f), () => Managers.Room?.gotoSettings()),
+        new("SETTINGS", "Settings", Glyph.Settings, new Color(0.55f, 0.6f, 0.68f), () => Managers.Room?.Engine.FindFirst<Core.Settings>(includeInactive: true)?.OpenSet()),
     };
 
     public static void Build(Scene scene, RoomManager room)
@@ -54,10 +54,10 @@ internal static class RoomInterfaces
         Button(scene, "HalloweenButton", room.livingroomUi, TopRight, V.SeasonalButtonPosition, V.RoomExtraButtonSize,
             new Color(0.95f, 0.55f, 0.18f), "HALLOWEEN", "Halloween", V.RoomButtonFontSize, V.TextColor, () => Managers.Room?.gotoHalloween());
 
-        room.playPercentButton = PercentButton(scene, canvas, "playPercentButton", V.PlayBarColor);
-        room.eatPercentButton = PercentButton(scene, canvas, "eatPercentButton", V.EatBarColor);
-        room.wcPercentButton = PercentButton(scene, canvas, "wcPercentButton", V.WcBarColor);
-        room.sleepPercentButton = PercentButton(scene, canvas, "sleepPercentButton", V.SleepBarColor);
+        room.playPercentButton = PercentButton(scene, canvas, "playPercentButton", V.PlayBarColor, room.UpaliPlayProcente);
+        room.eatPercentButton = PercentButton(scene, canvas, "eatPercentButton", V.EatBarColor, room.UpaliEatProcente);
+        room.wcPercentButton = PercentButton(scene, canvas, "wcPercentButton", V.WcBarColor, room.UpaliWCProcente);
+        room.sleepPercentButton = PercentButton(scene, canvas, "sleepPercentButton", V.SleepBarColor, room.UpaliSleepProcente);
 
         room.livingRoomArrangementCanvas = ArrangementCanvas(scene, canvas, "livingRoomArrangementCanvas");
         room.KitchenArrangementCanvas = ArrangementCanvas(scene, canvas, "KitchenArrangementCanvas");
@@ -105,10 +105,10 @@ internal static class RoomInterfaces
     }
 
     // The need's percentage on demand: the need bubbles make it open the need's row bubble.
-    private static SceneObject PercentButton(Scene scene, SceneObject canvas, string name, Color color)
+    private static SceneObject PercentButton(Scene scene, SceneObject canvas, string name, Color color, Action show)
     {
-        var rect = At(scene, name, canvas, BottomLeft, V.PercentButtonPosition, V.PercentButtonSize);
-        Image(rect, color, V.PercentButtonSize.X / 2f);
+        var rect = Face(scene, name, canvas, BottomLeft, V.PercentButtonPosition, V.PercentButtonSize, color, show).Owner.GetComponent<UiRectangle>()!;
+        rect.Owner.GetComponent<UiImage>()!.CornerRadius = V.PercentButtonSize.X / 2f;
         Text(Stretch(scene, "Label", rect.Owner), "%", V.BarFontSize, V.TextColor, TextAlignment.Center);
         return rect.Owner;
     }

@@ -29,23 +29,8 @@ internal static class SideRoomScreens
     {
         var canvas = Canvas(scene, "SettingsCanvas", 2, root);
         Title(scene, canvas, "SETTINGS", "Settings");
-        Back(scene, canvas, () => Managers.Room?.goToLivingRoom());
-
-        var mic = Row(scene, canvas, 0, "MICROPHONE", "Microphone");
-        var toggle = At(scene, "microphoneToggle", mic, BottomRight, new Vector2(-20f, 10f), new Vector2(100f, 100f));
-        room.micOn = MicIcon(scene, "house/mic-on", V.WcBarColor);
-        room.micOff = MicIcon(scene, "house/mic-off", V.CloseColor, crossed: true);
-        room.microphoneToggle = Image(toggle, Color.White, 50f);
-        room.microphoneToggle.Texture = room.micOff;
-
-        room.zlatniciLike = CoinBadge(scene, Row(scene, canvas, 1, "LIKE", "Like us"));
-        room.zlatniciShare = CoinBadge(scene, Row(scene, canvas, 2, "SHARE", "Share"));
-        var push = Row(scene, canvas, 3, "NOTIFICATIONS", "Notifications");
-        room._PushNotif = Switch(scene, push, "_PushNotif");
-        var floating = Row(scene, canvas, 4, "FLOATING ICON", "Floating icon");
-        room._FloatNotif = Switch(scene, floating, "_FloatNotif");
-        room.FloatNotifBar = floating;
-        floating.SetActive(false);
+        SettingsRoomScreen.Build(scene, room, canvas);
+        Back(scene, canvas, () => canvas.GetComponent<Core.Settings>()?.QuitSettings());
     }
 
     // The chooser names the food pages; the shop's shelves fill from the page chosen.
@@ -119,35 +104,8 @@ internal static class SideRoomScreens
         Button(scene, "Back", canvas, TopLeft, V.BackButtonPosition, V.BackButtonSize, V.AccentColor,
             "BACK", "Back", V.BodyFontSize, V.TextColor, back);
 
-    private static SceneObject Row(Scene scene, SceneObject canvas, int index, string key, string english)
-    {
-        var row = At(scene, english + "Row", canvas, TopCenter, new Vector2(0f, -(V.SettingsRowTop + index * V.SettingsRowSpacing)), V.SettingsRowSize);
-        Image(row, V.CardColor, 30f);
-        var label = At(scene, "Name", row.Owner, BottomLeft, new Vector2(30f, 0f), new Vector2(500f, V.SettingsRowSize.Y)).Owner;
-        Label(scene, label, key, english, V.BodyFontSize, V.TextColor, TextAlignment.Left);
-        return row.Owner;
-    }
-
-    private static SceneObject CoinBadge(Scene scene, SceneObject row)
-    {
-        var badge = At(scene, "Coins", row, BottomRight, new Vector2(-20f, 20f), new Vector2(150f, 80f));
-        Image(badge, V.CoinColor, 40f);
-        Text(Stretch(scene, "Amount", badge.Owner), "+50", V.BodyFontSize, V.TextColor, TextAlignment.Center);
-        return badge.Owner;
-    }
-
-    private static UiToggle Switch(Scene scene, SceneObject row, string name)
-    {
-        var track = At(scene, name, row, BottomRight, new Vector2(-20f, 25f), new Vector2(140f, 70f));
-        Image(track, V.BarBackColor, 35f);
-        var knob = At(scene, "Knob", track.Owner, Center, Vector2.Zero, new Vector2(60f, 60f));
-        var toggle = track.Owner.AddComponent<UiToggle>();
-        toggle.Checkmark = Image(knob, V.WcBarColor, 30f);
-        return toggle;
-    }
-
     // Listening off reads at a glance: the microphone is struck through, not only redder.
-    private static Texture MicIcon(Scene scene, string name, Color color, bool crossed = false) =>
+    internal static Texture MicIcon(Scene scene, string name, Color color, bool crossed = false) =>
         scene.Engine.Resources.GetOrCreateTexture(name, () =>
         {
             var p = TexturePainter.Create(name, 64, 64)
