@@ -17,8 +17,8 @@ namespace PetHouse.Game.Scenes;
 /// </summary>
 internal static class SettingsRoomScreen
 {
-    private const float RowHeight = 84f, RowStep = 96f, RowTop = 170f, RowLeft = 50f;
-    private static readonly Vector2 RowSize = new(860f, RowHeight);
+    private const float RowHeight = 80f, RowStep = 90f, RowTop = 700f, Rows = 8f;
+    private static readonly Vector2 RowSize = new(960f, RowHeight);
 
     public static void Build(Scene scene, RoomManager room, SceneObject canvas)
     {
@@ -59,10 +59,10 @@ internal static class SettingsRoomScreen
 
     private static SceneObject Row(Scene scene, SceneObject canvas, int index, string key, string english, Action? press)
     {
-        var position = new Vector2(RowLeft, -(RowTop + index * RowStep));
+        var position = new Vector2(0f, -(RowTop + index * RowStep));
         var row = press is null
-            ? At(scene, english + "Row", canvas, TopLeft, position, RowSize)
-            : Face(scene, english + "Row", canvas, TopLeft, position, RowSize, V.CardColor, press).Owner.GetComponent<UiRectangle>()!;
+            ? At(scene, english + "Row", canvas, TopCenter, position, RowSize)
+            : Face(scene, english + "Row", canvas, TopCenter, position, RowSize, V.CardColor, press).Owner.GetComponent<UiRectangle>()!;
         if (press is null) Image(row, V.CardColor, 28f);
         var label = At(scene, "Name", row.Owner, BottomLeft, new Vector2(28f, 0f), new Vector2(560f, RowHeight)).Owner;
         Label(scene, label, key, english, V.BodyFontSize, V.TextColor, TextAlignment.Left);
@@ -130,19 +130,19 @@ internal static class SettingsRoomScreen
     // The studio's other games: nineteen round icons painted from each game's name, and a button for all of them.
     private static void Games(Scene scene, SceneObject canvas, Settings settings, Func<Action, Action> click)
     {
-        var board = At(scene, "MoreGamesBoard", canvas, TopRight, new Vector2(-50f, -RowTop), new Vector2(860f, 760f));
+        var board = At(scene, "MoreGamesBoard", canvas, TopCenter, new Vector2(0f, -(RowTop + Rows * RowStep + 10f)), new Vector2(960f, 440f));
         Image(board, V.CardBackColor, 40f);
-        Button(scene, "MoreGames", board.Owner, TopCenter, new Vector2(0f, -24f), new Vector2(560f, 96f), V.AccentColor,
-            "MORE GAMES", "More games", V.BodyFontSize, V.LightText, settings.MoreGames);
-        const int columns = 5;
-        const float cell = 150f;
+        Button(scene, "MoreGames", board.Owner, TopCenter, new Vector2(0f, -20f), new Vector2(560f, 90f), V.AccentColor,
+            "MORE GAMES", "More games", V.BodyFontSize, V.TextColor, settings.MoreGames);
+        const int columns = 10;
+        const float cell = 92f;
         for (var i = 0; i < SettingsLinks.StoreButtons.Count; i++)
         {
             var game = SettingsLinks.StoreButtons[i];
             var button = i;
             var (col, line) = (i % columns, i / columns);
-            var position = new Vector2(55f + col * cell + 10f, -(150f + line * cell));
-            var face = Face(scene, "Store" + i, board.Owner, TopLeft, position, new Vector2(130f, 130f), Color.White,
+            var position = new Vector2(24f + col * cell, -(130f + line * (cell + 40f)));
+            var face = Face(scene, "Store" + i, board.Owner, TopLeft, position, new Vector2(84f, 84f), Color.White,
                 () => settings.OpenStore(button));
             face.Owner.GetComponent<UiImage>()!.Texture = GameIcon(scene, game);
         }

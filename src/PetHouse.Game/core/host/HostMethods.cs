@@ -17,6 +17,7 @@ public static class HostMethods
     public const string AgeReported = "agePodesen";
     public const string Vibrate = "Vibrate";
     public const string SendNotification = "SandNotification";
+    public const string OpenLink = "OpenLink";
     public const string HasRecordingPermission = "HasAudioRecordingPremission";
     public const string RequestRecordingPermission = "RequestAudioRecordingPremission";
 

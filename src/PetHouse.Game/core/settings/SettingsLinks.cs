@@ -8,8 +8,6 @@ namespace PetHouse.Game.Core;
 /// </summary>
 public static class SettingsLinks
 {
-    public const string HostMethod = "OpenLink";
-
     public const string MoreGames = "market://search?q=pub:Pet+House+Studio";
     public const string Privacy = "https://pethouse.example/privacy";
     public const string Like = "https://pethouse.example/social";
@@ -35,7 +33,7 @@ public static class SettingsLinks
     public static void Open(Engine.Engine engine, string address)
     {
         ArgumentNullException.ThrowIfNull(engine);
-        engine.Host.Call(HostMethod, address);
+        engine.Host.Call(HostMethods.OpenLink, address);
     }
 
     /// <summary>The store button <paramref name="button"/> (0 to 18); another number opens nothing.</summary>
