@@ -17,7 +17,7 @@ namespace PetHouse.Game.Scenes;
 /// </summary>
 internal static class SettingsRoomScreen
 {
-    private const float RowHeight = 80f, RowStep = 90f, RowTop = 700f, Rows = 8f;
+    private const float RowHeight = 70f, RowStep = 80f, RowTop = 700f, Rows = 7f;
     private static readonly Vector2 RowSize = new(960f, RowHeight);
 
     public static void Build(Scene scene, RoomManager room, SceneObject canvas)
@@ -31,28 +31,28 @@ internal static class SettingsRoomScreen
         room.zlatniciLike = CoinBadge(scene, like);
         var share = Row(scene, canvas, 1, "SHARE", "Share", Click(() => room.share_Adroid()));
         room.zlatniciShare = CoinBadge(scene, share);
-        var push = Row(scene, canvas, 2, "NOTIFICATIONS", "Notifications (off)", null);
+        var push = Row(scene, canvas, 2, "MUTE NOTIFICATIONS", "Mute reminders", null);
         room._PushNotif = Switch(scene, push, "_PushNotif", Click(room.TogglePushNotif));
-        var floating = Row(scene, canvas, 3, "FLOATING ICON", "Floating icon (off)", null);
+        var floating = Row(scene, canvas, 7, "HIDE FLOATING ICON", "Hide floating icon", null);
         room._FloatNotif = Switch(scene, floating, "_FloatNotif", Click(room.ToggleFloatNotif));
         room.FloatNotifBar = floating;
         floating.SetActive(false);
 
-        var mic = Row(scene, canvas, 4, "MICROPHONE", "Microphone", null);
-        var toggle = At(scene, "microphoneToggle", mic, MiddleRight, new Vector2(-20f - 36f, 0f), new Vector2(72f, 72f));
+        var mic = Row(scene, canvas, 3, "MICROPHONE", "Microphone", null);
+        var toggle = At(scene, "microphoneToggle", mic, MiddleRight, new Vector2(-20f - 32f, 0f), new Vector2(64f, 64f));
         room.micOn = SideRoomScreens.MicIcon(scene, "house/mic-on", V.WcBarColor);
         room.micOff = SideRoomScreens.MicIcon(scene, "house/mic-off", V.CloseColor, crossed: true);
-        room.microphoneToggle = Image(toggle, Color.White, 36f);
+        room.microphoneToggle = Image(toggle, Color.White, 32f);
         room.microphoneToggle.Texture = room.micOff;
 
         var options = OptionsPanel(scene, canvas, Click);
-        Row(scene, canvas, 5, "MICROPHONE OPTIONS", "Voice options", Click(options.TogglePanel));
-        Row(scene, canvas, 6, "AGE", "Who is playing?", Click(() =>
+        Row(scene, canvas, 4, "MICROPHONE OPTIONS", "Voice options", Click(options.TogglePanel));
+        Row(scene, canvas, 5, "AGE", "Who is playing?", Click(() =>
         {
             room.goToAge();
             room.Age?.SetActive(true);
         }));
-        Row(scene, canvas, 7, "PRIVACY", "Privacy policy", Click(settings.Privacy));
+        Row(scene, canvas, 6, "PRIVACY", "Privacy policy", Click(settings.Privacy));
 
         Games(scene, canvas, settings, Click);
     }
@@ -80,14 +80,19 @@ internal static class SettingsRoomScreen
 
     private static UiToggle Switch(Scene scene, SceneObject row, string name, Action changed)
     {
-        var track = At(scene, name, row, MiddleRight, new Vector2(-20f - 70f, 0f), new Vector2(140f, 64f));
-        Image(track, V.BarBackColor, 32f);
-        var knob = At(scene, "Knob", track.Owner, MiddleRight, new Vector2(-34f, 0f), new Vector2(56f, 56f));
+        // Off, a white knob rests on a grey track; on, the track fills red: the option is switched off.
+        var track = At(scene, name, row, MiddleRight, new Vector2(-20f - 60f, 0f), new Vector2(120f, 56f));
+        Image(track, SwitchTrack, 28f);
+        var rest = At(scene, "Rest", track.Owner, MiddleLeft, new Vector2(4f, 0f), new Vector2(48f, 48f));
+        Image(rest, Color.White, 24f, receivesPointer: false);
+        var knob = Stretch(scene, "Knob", track.Owner);
         var toggle = track.Owner.AddComponent<UiToggle>();
-        toggle.Checkmark = Image(knob, V.CloseColor, 28f);
+        toggle.Checkmark = Image(knob, V.CloseColor, 28f, receivesPointer: false);
         toggle.ValueChanged.Add(_ => changed());
         return toggle;
     }
+
+    private static readonly Color SwitchTrack = new(0.62f, 0.6f, 0.58f);
 
     private static OptionsController OptionsPanel(Scene scene, SceneObject canvas, Func<Action, Action> click)
     {
@@ -130,9 +135,9 @@ internal static class SettingsRoomScreen
     // The studio's other games: nineteen round icons painted from each game's name, and a button for all of them.
     private static void Games(Scene scene, SceneObject canvas, Settings settings, Func<Action, Action> click)
     {
-        var board = At(scene, "MoreGamesBoard", canvas, TopCenter, new Vector2(0f, -(RowTop + Rows * RowStep + 10f)), new Vector2(960f, 440f));
+        var board = At(scene, "MoreGamesBoard", canvas, TopCenter, new Vector2(0f, -(RowTop + Rows * RowStep + 10f)), new Vector2(960f, 330f));
         Image(board, V.CardBackColor, 40f);
-        Button(scene, "MoreGames", board.Owner, TopCenter, new Vector2(0f, -20f), new Vector2(560f, 90f), V.AccentColor,
+        Button(scene, "MoreGames", board.Owner, TopCenter, new Vector2(0f, -16f), new Vector2(560f, 70f), V.AccentColor,
             "MORE GAMES", "More games", V.BodyFontSize, V.TextColor, settings.MoreGames);
         const int columns = 10;
         const float cell = 92f;
@@ -141,7 +146,7 @@ internal static class SettingsRoomScreen
             var game = SettingsLinks.StoreButtons[i];
             var button = i;
             var (col, line) = (i % columns, i / columns);
-            var position = new Vector2(24f + col * cell, -(130f + line * (cell + 40f)));
+            var position = new Vector2(24f + col * cell, -(110f + line * (cell + 10f)));
             var face = Face(scene, "Store" + i, board.Owner, TopLeft, position, new Vector2(84f, 84f), Color.White,
                 () => settings.OpenStore(button));
             face.Owner.GetComponent<UiImage>()!.Texture = GameIcon(scene, game);
