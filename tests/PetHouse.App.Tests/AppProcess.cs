@@ -40,9 +40,11 @@ internal static class AppProcess
     }
 
     public static Result Run(IEnumerable<string> args, bool window = false, TimeSpan? timeout = null, string? workingDirectory = null,
-        IReadOnlyDictionary<string, string?>? environment = null)
+        IReadOnlyDictionary<string, string?>? environment = null, bool ageAnswered = true)
     {
-        using var p = Start(args, window, workingDirectory, environment);
+        var list = args.ToList();
+        if (ageAnswered) AnswerAgeGate(list);
+        using var p = Start(list, window, workingDirectory, environment);
         var output = new StringBuilder();
         var errors = new StringBuilder();
         p.OutputDataReceived += (_, e) => { if (e.Data is not null) lock (output) output.AppendLine(e.Data); };
@@ -56,6 +58,23 @@ internal static class AppProcess
         }
         p.WaitForExit();
         return new Result(p.ExitCode, output.ToString(), errors.ToString());
+    }
+
+    /// <summary>
+    /// A route plays a house whose age gate was answered on an earlier run, unless it meets the gate itself: the
+    /// data folder gets "ChildMode" 0, added to a store the test wrote or a store of its own.
+    /// </summary>
+    private static void AnswerAgeGate(List<string> args)
+    {
+        var at = args.IndexOf("--data-dir");
+        if (!args.Contains("--route") || at < 0 || at + 1 >= args.Count) return;
+        var file = Path.Combine(args[at + 1], "prefs.json");
+        var root = File.Exists(file) ? System.Text.Json.Nodes.JsonNode.Parse(File.ReadAllText(file))!.AsObject() : new System.Text.Json.Nodes.JsonObject();
+        if (root["int"] is not System.Text.Json.Nodes.JsonObject ints) root["int"] = ints = new System.Text.Json.Nodes.JsonObject();
+        ints.TryAdd("ChildMode", 0);
+        foreach (var kind in new[] { "float", "string" }) root.TryAdd(kind, new System.Text.Json.Nodes.JsonObject());
+        Directory.CreateDirectory(args[at + 1]);
+        File.WriteAllText(file, root.ToJsonString());
     }
 
     /// <summary>Starts the App with redirected output; the caller reads and waits.</summary>
