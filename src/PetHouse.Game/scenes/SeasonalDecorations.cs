@@ -38,10 +38,10 @@ internal static class SeasonalDecorations
         sparkles.Transform.LocalPosition = new Vector3(0f, 1f, 0f);
         var am = sparkles.AddComponent<ParticleEmitter>();
         am.PlayOnCreate = false;
-        am.RatePerSecond = 30f;
+        am.RatePerSecond = 40f;
         am.Lifetime = new ValueRange(0.6f, 1.1f);
-        am.StartSpeed = new ValueRange(1.5f, 3f);
-        am.StartSize = new ValueRange(0.12f, 0.25f);
+        am.StartSpeed = new ValueRange(3f, 6f);
+        am.StartSize = new ValueRange(0.45f, 0.8f);
         am.StartColor = new ColorRange(new Color(1f, 0.8f, 0.3f), new Color(0.8f, 0.5f, 1f));
         am.ColorAtDeath = new Color(1f, 0.6f, 0.9f, 0.2f);
         var l = skull.AddComponent<lobanja>(c =>
