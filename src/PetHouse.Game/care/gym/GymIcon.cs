@@ -1,6 +1,5 @@
 using PetHouse.Engine.Core;
 using PetHouse.Engine.Input;
-using PetHouse.Game.Core;
 
 namespace PetHouse.Game.Care;
 
@@ -12,7 +11,6 @@ public class GymIcon : Component
 
     protected override void OnPointerClick(PointerEvent e)
     {
-        if (Managers.Arrangement is { isActiveArrangment: true }) return;
         if (treadmill) gym?.Run();
         else gym?.PressTegici();
     }

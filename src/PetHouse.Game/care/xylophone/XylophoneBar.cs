@@ -1,6 +1,5 @@
 using PetHouse.Engine.Core;
 using PetHouse.Engine.Input;
-using PetHouse.Game.Core;
 
 namespace PetHouse.Game.Care;
 
@@ -20,7 +19,6 @@ public class XylophoneBar : Component
 
     protected override void OnPointerDown(PointerEvent e)
     {
-        if (Managers.Arrangement is { isActiveArrangment: true }) return;
         xylophone?.Key(bar);
         _dipLeft = DipSeconds;
     }
