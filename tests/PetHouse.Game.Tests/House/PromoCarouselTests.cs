@@ -63,4 +63,53 @@ public sealed class PromoCarouselTests
         snap.LerpToPage(-3);
         Assert.Equal(0, snap.CurrentPage);
     }
+
+    // A drag of the content by `distance` units (positive drags towards the next page) lasting `seconds`.
+    private static void Drag(TestHouse house, ScrollSnapRect snap, float distance, float seconds)
+    {
+        var scroll = snap.GetComponent<PetHouse.Engine.Ui.UiScrollView>()!;
+        var e = new PetHouse.Engine.Input.PointerEvent(0, System.Numerics.Vector2.Zero, System.Numerics.Vector2.Zero, System.Numerics.Vector2.Zero);
+        foreach (var h in scroll.DragBegan) h(e);
+        foreach (var h in scroll.Dragged) h(e);
+        var start = scroll.Content!.AnchoredPosition;
+        house.Run(seconds, Dt);
+        scroll.Content.AnchoredPosition = start - new System.Numerics.Vector2(distance, 0f);
+        foreach (var h in scroll.Dragged) h(e);
+        foreach (var h in scroll.DragEnded) h(e);
+    }
+
+    [Theory]
+    [InlineData(150f, 0.2f, 3)]    // fast and far enough: one step on
+    [InlineData(-150f, 0.2f, 1)]   // the other way: one step back
+    [InlineData(100f, 0.2f, 2)]    // exactly the threshold is not a swipe: it snaps back
+    [InlineData(150f, 0.5f, 2)]    // too slow: nearest page
+    [InlineData(500f, 0.5f, 3)]    // a slow drag past half a page: the next page is nearest
+    public void A_drag_steps_once_when_fast_and_otherwise_snaps_to_the_nearest_page(float distance, float seconds, int lands)
+    {
+        var (house, snap) = Open();
+        using var _ = house;
+        Settle(house, 2, snap);
+        Drag(house, snap, distance, seconds);
+        house.Run(1f, Dt);
+        Assert.Equal(lands, snap.CurrentPage);
+        Assert.Equal(snap.PagePositions[lands].X, X(snap), 2);
+    }
+
+    [Fact]
+    public void A_fast_drag_a_whole_page_long_is_not_a_swipe_and_a_slow_drag_onto_a_copy_jumps_to_its_real_page()
+    {
+        var (house, snap) = Open();
+        using var _ = house;
+        Settle(house, 2, snap);
+        Drag(house, snap, snap._fastSwipeThresholdMaxLimit, 0.2f);
+        house.Run(1f, Dt);
+        Assert.Equal(3, snap.CurrentPage);
+
+        Settle(house, 4, snap);
+        Drag(house, snap, snap._fastSwipeThresholdMaxLimit * 0.8f, 0.5f);
+        house.Run(1f, Dt);
+        Assert.Equal(1, snap.CurrentPage);
+        Assert.Equal(snap.PagePositions[1].X, X(snap), 2);
+        Assert.Equal(1, snap.LitIcon);
+    }
 }
