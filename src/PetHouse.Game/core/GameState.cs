@@ -33,6 +33,7 @@ public static class GameState
         Pet.PremisijeZaTalkinga.hasRecPremission = false;
         Pet.PremisijeZaTalkinga.Instance = null;
         Care.DragFood.ResetStatics();
+        Care.Bath.Soap.ResetStatics();
         GamesTable.ResetStatics();
         Minigames.Snake.GameManagers.ate = false;
     }

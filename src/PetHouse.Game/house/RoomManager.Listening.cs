@@ -102,7 +102,7 @@ public partial class RoomManager
     /// <summary>Takes the bath foam off the pet: every foam spot stops showing and stops catching touches.</summary>
     public void DestroyFoam()
     {
-        // The bath's foam count starts over here once the bath keeps one.
+        Care.Bath.Soap.KOlkoBalonceta = 0;
         Sapunica1 = Engine.FindAllWithTag(FoamTag);
         foreach (var foam in Sapunica1)
         {

@@ -32,18 +32,8 @@ internal static class PetGuards
     public static bool Seated(RoomManager room) =>
         room.Character is { } pet && Vector3.DistanceSquared(pet.Transform.Position, room.CharacterWCPostionToilet) < 1e-10f;
 
-    /// <summary>
-    /// Bath foam is on the pet: a foam spot that still shows. The bath's own count takes this over once the bath
-    /// keeps one; until then the spots themselves are what there is.
-    /// </summary>
-    public static bool FoamOnPet(GameEngine engine)
-    {
-        foreach (var foam in engine.FindAllWithTag(RoomManager.FoamTag))
-        {
-            if (foam.ActiveInHierarchy && foam.GetComponent<MeshRenderer>() is { Enabled: true }) return true;
-        }
-        return false;
-    }
+    /// <summary>Bath foam is on the pet: the bath's foam count is not 0.</summary>
+    public static bool FoamOnPet(GameEngine engine) => Care.Bath.Soap.KOlkoBalonceta != 0;
 
     /// <summary>
     /// The rows the feet and the tail share: a reward or promo panel, the age screen or child mode, foam on the pet,

@@ -78,6 +78,7 @@ internal sealed class PetStage : IDisposable
                 var foam = scene.CreateObject("foam");
                 foam.Tag = RoomManager.FoamTag;
                 foam.AddComponent<PetHouse.Engine.Rendering.MeshRenderer>();
+                PetHouse.Game.Care.Bath.Soap.KOlkoBalonceta = 1;
                 return;
         }
         var field = typeof(RoomManager).GetField(what) ?? throw new ArgumentException($"RoomManager has no field {what}", nameof(what));
