@@ -286,4 +286,49 @@ public sealed class FurnishingTests
         Assert.Equal(state, h.Player.anim!.GetState(0).Name);
         Assert.False(r.KliknuDnevnu || r.KliknuKujnu || r.KliknuSpavaca || r.KliknuWc);
     }
+
+    [Fact]
+    public void A_tap_on_the_rug_opens_the_panel_only_in_arrangement_mode()
+    {
+        using var h = House();
+        h.Frames(2);
+        var tv = Container(h, "carpet");
+        var mouse = new ScriptedMouse(h.Engine);
+        void Tap()
+        {
+            mouse.Over(tv.Owner.Transform.Position + new System.Numerics.Vector3(1.6f, 0.1f, 0.3f));
+            mouse.Down = true;
+            h.Frames(1);
+            mouse.Down = false;
+            h.Frames(1);
+        }
+        Tap();
+        Assert.Equal(0, tv._currentItem);
+        Assert.False(Arr.arrangementPanel!.ActiveSelf);
+        Arr.EnterArangment();
+        h.Frames(2);
+        Tap();
+        Assert.Equal(1, tv._currentItem);
+        Assert.True(Arr.arrangementPanel.ActiveSelf);
+        Assert.Equal(tv._items[1].Title, Arr.itemTitle!.Text);
+    }
+
+    [Fact]
+    public void The_back_key_ends_the_mode_and_puts_the_room_back()
+    {
+        using var h = House();
+        h.Frames(2);
+        var input = new PetHouse.Game.Tests.Minigames.GameInput(h.Engine);
+        var c = Container(h, "carpet");
+        Arr.EnterArangment();
+        h.Frames(1);
+        c.CicleItems();
+        input.Hold(PetHouse.Engine.Input.Key.Escape);
+        h.Frames(1);
+        input.Release(PetHouse.Engine.Input.Key.Escape);
+        h.Frames(2);
+        Assert.False(Arr.isActiveArrangment);
+        Assert.True(h.Room.livingroomUi!.ActiveSelf);
+        Assert.Same(c.NizTexture1[0], c._material!.Texture);
+    }
 }

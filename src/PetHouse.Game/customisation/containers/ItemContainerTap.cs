@@ -10,6 +10,16 @@ public class ItemContainerTap : Component
 {
     public InstantiateItems? container;
 
+    /// <summary>Tap boxes that exist for arranging only; outside the mode they would catch taps meant for the pet.</summary>
+    public List<Component> arrangingOnly = new();
+
+    protected override void OnFrame()
+    {
+        var on = Managers.Arrangement?.isActiveArrangment == true;
+        foreach (var c in arrangingOnly)
+            if (c.Enabled != on) c.Enabled = on;
+    }
+
     protected override void OnPointerUp(PointerEvent e)
     {
         if (Engine.Input.PointerCanceled || container is null) return;
