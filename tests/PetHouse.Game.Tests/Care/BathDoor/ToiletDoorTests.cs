@@ -143,4 +143,23 @@ public sealed class ToiletDoorTests
         Assert.False(door.dragIsOn);
         Assert.Equal(0f, door.Transform.LocalPosition.X, 0.01f);
     }
+
+    [Fact]
+    public void HidingAndShowingTheWc_ReplaysTheSlide_AndLetsALatchedDoorGlideShut()
+    {
+        var (house, door) = OpenWc();
+        using var _ = house;
+        ReleaseAt(door, 0.95f);
+        house.Run(0.5f, Dt);
+        door.doorSrc!.Stop();
+
+        door.Owner.SetActive(false);
+        door.Owner.SetActive(true);
+
+        Assert.False(door.zakaciga);
+        Assert.True(door.pustiZvuk);
+        Assert.True(door.doorSrc.IsPlaying);
+        house.Run(3f, Dt);
+        Assert.Equal(0f, door.Transform.LocalPosition.X, 0.01f);
+    }
 }
