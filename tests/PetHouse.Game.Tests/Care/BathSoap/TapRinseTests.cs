@@ -57,4 +57,32 @@ public sealed class TapRinseTests
         Assert.False(other.GetComponent<MeshRenderer>()!.Enabled);
         Assert.False(tapped.GetComponent<UnistyTrigger>()!.deca);
     }
+
+    [Fact]
+    public void ATap_WhileThePetSitsOnTheToiletSeat_RinsesNothing()
+    {
+        using var house = new TestHouse(TestHouse.Saved(50f, 50f, 70f, 50f));
+        house.Frames(1);
+        house.Room.goToWC();
+        house.Frames(2, 0.05f);
+        house.Room.Character!.Transform.Position = house.Room.CharacterWCPostionToilet;
+        var camera = Camera.Main(house.Engine)!.Transform.Position;
+        var near = Vector3.Lerp(house.Room.Character.Transform.Position + new Vector3(0f, 1.5f, 0f), camera, 0.5f);
+        var spot = Spot<UnistyTrigger>(house, near);
+        Soap.KOlkoBalonceta = 4;
+        house.Frames(1, 0.05f);
+
+        var mouse = new ScriptedMouse(house.Engine);
+        mouse.Over(near);
+        house.Frames(1, 0.05f);
+        mouse.Down = true;
+        house.Frames(1, 0.05f);
+        mouse.Down = false;
+        house.Frames(10, 0.05f);
+
+        Assert.Equal(4, Soap.KOlkoBalonceta);
+        Assert.False(spot.GetComponent<UnistyTrigger>()!.deca);
+        Assert.True(spot.GetComponent<MeshRenderer>()!.Enabled);
+        Assert.True(spot.GetComponent<SphereCollider>()!.Enabled);
+    }
 }
