@@ -42,9 +42,7 @@ internal static class AppProcess
     public static Result Run(IEnumerable<string> args, bool window = false, TimeSpan? timeout = null, string? workingDirectory = null,
         IReadOnlyDictionary<string, string?>? environment = null, bool ageAnswered = true)
     {
-        var list = args.ToList();
-        if (ageAnswered) AnswerAgeGate(list);
-        using var p = Start(list, window, workingDirectory, environment);
+        using var p = Start(args, window, workingDirectory, environment, ageAnswered);
         var output = new StringBuilder();
         var errors = new StringBuilder();
         p.OutputDataReceived += (_, e) => { if (e.Data is not null) lock (output) output.AppendLine(e.Data); };
@@ -61,13 +59,13 @@ internal static class AppProcess
     }
 
     /// <summary>
-    /// A route plays a house whose age gate was answered on an earlier run, unless it meets the gate itself: the
+    /// A run plays a house whose age gate was answered on an earlier run, unless it meets the gate itself: the
     /// data folder gets "ChildMode" 0, added to a store the test wrote or a store of its own.
     /// </summary>
     private static void AnswerAgeGate(List<string> args)
     {
         var at = args.IndexOf("--data-dir");
-        if (!args.Contains("--route") || at < 0 || at + 1 >= args.Count) return;
+        if (at < 0 || at + 1 >= args.Count) return;
         var file = Path.Combine(args[at + 1], "prefs.json");
         var root = File.Exists(file) ? System.Text.Json.Nodes.JsonNode.Parse(File.ReadAllText(file))!.AsObject() : new System.Text.Json.Nodes.JsonObject();
         if (root["int"] is not System.Text.Json.Nodes.JsonObject ints) root["int"] = ints = new System.Text.Json.Nodes.JsonObject();
@@ -79,8 +77,10 @@ internal static class AppProcess
 
     /// <summary>Starts the App with redirected output; the caller reads and waits.</summary>
     public static Process Start(IEnumerable<string> args, bool window = false, string? workingDirectory = null,
-        IReadOnlyDictionary<string, string?>? environment = null)
+        IReadOnlyDictionary<string, string?>? environment = null, bool ageAnswered = true)
     {
+        args = args.ToList();
+        if (ageAnswered) AnswerAgeGate((List<string>)args);
         var psi = new ProcessStartInfo
         {
             RedirectStandardOutput = true,
