@@ -16,6 +16,8 @@ public class HouseRouteTests
     private const int BarY = 1920 - 188;
     private static string Bar(int button) => $"tap {71 + 134 * button} {BarY}";
     private const string Back = "tap 140 605";
+    // The supermarket keeps its back button high, clear of the sign and the shelves.
+    private const string ShopBack = "tap 140 225";
 
     /// <summary>The rooms in visiting order: the picture's name and the steps that lead there from the one before.</summary>
     private static readonly (string Name, string Steps)[] Rooms =
@@ -25,7 +27,7 @@ public class HouseRouteTests
         ("wc", Bar(2)),
         ("bedroom", Bar(3)),
         ("supermarket", Bar(4)),
-        ("dressing-room", $"{Back}\nwait 0.5\n{Bar(5)}"),
+        ("dressing-room", $"{ShopBack}\nwait 0.5\n{Bar(5)}"),
         ("settings", Bar(7)),
         ("mini-games", $"{Back}\nwait 0.5\n{Bar(6)}"),
         ("living-room-again", Back),
