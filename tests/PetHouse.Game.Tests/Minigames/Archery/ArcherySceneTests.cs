@@ -138,6 +138,8 @@ public sealed class ArcherySceneTests
         var (game, bow) = Start();
         using var _g = game;
         bow.startGame();
+        // The target's place is random; out of every arc here, so none of these arrows can land on it.
+        bow.target!.Transform.Position += new Vector3(0f, 500f, 0f);
         Shoot(game, bow, 180f, 1f);     // backwards, off the left of the screen
         game.Run(1.5f);
         Assert.Equal(18, bow.arrows);
