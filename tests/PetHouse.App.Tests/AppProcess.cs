@@ -49,7 +49,8 @@ internal static class AppProcess
         p.ErrorDataReceived += (_, e) => { if (e.Data is not null) lock (errors) errors.AppendLine(e.Data); };
         p.BeginOutputReadLine();
         p.BeginErrorReadLine();
-        if (!p.WaitForExit(timeout ?? TimeSpan.FromSeconds(90)))
+        // Routes run at a fixed frame time, so a loaded machine only makes them slower: the limit catches a hang.
+        if (!p.WaitForExit(timeout ?? TimeSpan.FromMinutes(5)))
         {
             p.Kill(entireProcessTree: true);
             throw new TimeoutException($"the App did not finish: {string.Join(' ', args)}\n{errors}");

@@ -17,7 +17,8 @@ public class FeedingRouteTests
     private const string DessertsTab = "tap 94 1760";
     private const string CakeSlot = "tap 276 780";
     private const string Back = "tap 140 220";
-    private const string CakeToMouth = "drag 230 1240 540 1040 1.5";
+    // The young pet is drawn smaller, so its mouth sits lower behind the table.
+    private const string CakeToMouth = "drag 230 1240 540 1175 1.5";
 
     private static string SmokeFolder()
     {
