@@ -54,6 +54,8 @@ internal static class RoomInterfaces
         Button(scene, "HalloweenButton", room.livingroomUi, TopRight, V.SeasonalButtonPosition, V.RoomExtraButtonSize,
             new Color(0.95f, 0.55f, 0.18f), "HALLOWEEN", "Halloween", V.RoomButtonFontSize, V.TextColor, () => Managers.Room?.gotoHalloween());
 
+        ShowerIconBuilder.Build(scene, room.wcUi);
+
         room.playPercentButton = PercentButton(scene, canvas, "playPercentButton", V.PlayBarColor, room.UpaliPlayProcente);
         room.eatPercentButton = PercentButton(scene, canvas, "eatPercentButton", V.EatBarColor, room.UpaliEatProcente);
         room.wcPercentButton = PercentButton(scene, canvas, "wcPercentButton", V.WcBarColor, room.UpaliWCProcente);

@@ -194,6 +194,8 @@ public static class HousePlacement
     public static readonly Vector3 WcCurtainClosed = new(-1.65f, 1.55f, 13.35f);
     public static readonly Vector3 WcBathMat = new(-1.3f, 0f, 12.3f);
     public static readonly Vector3 WcShelf = new(2.05f, 4.6f, 14.85f);
+    /// <summary>The wall cabinet with the sliding door, over the toilet between the towel and the mirror.</summary>
+    public static readonly Vector3 WcCabinet = new(0.8f, 3.85f, 14.82f);
 
     // ===== bedroom =====
     public static readonly Vector3 BedRoomShell = new(12f, 6.8f, 22f);

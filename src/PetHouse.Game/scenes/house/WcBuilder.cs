@@ -54,6 +54,7 @@ public static class WcBuilder
         var door = ToiletDoorBuilder.Build(kit, root);
         var curtain = CurtainBuilder.Build(kit, root);
         DecorKit.Plant(kit, root, "Plant", new Vector3(-3.4f, 0f, 13.6f), Palette.Teal, 1.1f);
+        WcCabinetBuilder.Build(kit, root);
 
         return new WcProps
         {
