@@ -171,10 +171,11 @@ public sealed class DesktopHost : IHost
 
     private void RequestPermission()
     {
-        var remembered = _engine.Prefs.GetString(PermissionKey, "");
-        if (remembered == Granted || remembered == Denied)
+        // A yes is remembered; a no is not final: each request comes from the player pressing a microphone
+        // button, so the question comes again.
+        if (_engine.Prefs.GetString(PermissionKey, "") == Granted)
         {
-            AnswerPermission(remembered == Granted && MicrophonePresent());
+            AnswerPermission(MicrophonePresent());
             return;
         }
         if (!MicrophonePresent())

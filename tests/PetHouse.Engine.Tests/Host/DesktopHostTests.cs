@@ -154,11 +154,23 @@ public sealed class DesktopHostTests
         Assert.Equal(remembered, kit.Engine.Prefs.GetString(DesktopHost.PermissionKey));
         Assert.Equal(yes, kit.Engine.Host.Call("HasAudioRecordingPremission").IsTrue);
 
-        // The next request uses the remembered answer without asking.
+        // A remembered yes answers the next request without asking; after a no, pressing the button asks again.
         kit.Engine.Host.Call("RequestAudioRecordingPremission");
-        Assert.False(Overlay(kit).IsAsking);
-        kit.Frames(1);
-        Assert.Equal($"32:GivePremissionToRecordAudioFromAS({answer})", kit.Permission.Got[^1]);
+        if (yes)
+        {
+            Assert.False(Overlay(kit).IsAsking);
+            kit.Frames(1);
+            Assert.Equal($"32:GivePremissionToRecordAudioFromAS({answer})", kit.Permission.Got[^1]);
+        }
+        else
+        {
+            kit.Frames(1);
+            Assert.True(Overlay(kit).IsAsking);
+            Overlay(kit).YesButton!.Click();
+            kit.Frames(1);
+            Assert.Equal("GivePremissionToRecordAudioFromAS(true)", kit.Permission.Got[^1][(kit.Permission.Got[^1].IndexOf(':') + 1)..]);
+            Assert.Equal(DesktopHost.Granted, kit.Engine.Prefs.GetString(DesktopHost.PermissionKey));
+        }
     }
 
     [Fact]
