@@ -1,4 +1,5 @@
 using PetHouse.Engine.Audio;
+using PetHouse.Game.Art;
 
 namespace PetHouse.Game.Scenes;
 
@@ -8,7 +9,6 @@ namespace PetHouse.Game.Scenes;
 /// </summary>
 internal static class HouseSounds
 {
-    private const int Rate = 22050;
 
     public static AudioClip Boing() => Make("Boing", 0.28f, (t, _) => Envelope(t, 0.28f, 0.005f) * Sine(t, 520f - 900f * t));
 
@@ -31,20 +31,7 @@ internal static class HouseSounds
     public static AudioClip MoneyNema() => Make("MoneyNema", 0.35f, (t, _) => Envelope(t, 0.35f, 0.01f) * MathF.Sign(Sine(t, 180f - 80f * t)) * 0.5f);
 
     // A sample at time t from the tone and a noise value in -1..1.
-    private static AudioClip Make(string name, float seconds, Func<float, float, float> sample)
-    {
-        var count = (int)(seconds * Rate);
-        var data = new float[count];
-        var noise = new Random(name.Length * 7919);
-        for (var i = 0; i < count; i++)
-        {
-            var t = (float)i / Rate;
-            data[i] = 0.35f * sample(t, (float)(noise.NextDouble() * 2.0 - 1.0));
-        }
-        var clip = new AudioClip(name, count, 1, Rate);
-        clip.WriteSamples(data, 0);
-        return clip;
-    }
+    private static AudioClip Make(string name, float seconds, Func<float, float, float> sample) => ToneMaker.Make(name, seconds, sample);
 
     private static float Sine(float t, float hz) => MathF.Sin(2f * MathF.PI * hz * t);
 

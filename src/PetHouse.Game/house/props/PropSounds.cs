@@ -1,4 +1,5 @@
 using PetHouse.Engine.Audio;
+using PetHouse.Game.Art;
 
 namespace PetHouse.Game.House.Props;
 
@@ -8,7 +9,6 @@ namespace PetHouse.Game.House.Props;
 /// </summary>
 public static class PropSounds
 {
-    private const int Rate = 22050;
 
     /// <summary>The xylophone's bars, C5 up to C6; "H5" is the B.</summary>
     public static readonly (string Name, float Hz)[] Notes =
@@ -56,17 +56,7 @@ public static class PropSounds
     /// <summary>A tick for picking a crayon.</summary>
     public static AudioClip Pick() => Make("pick", 0.05f, (t, _) => MathF.Exp(-t * 80f) * MathF.Sin(MathF.Tau * 2200f * t));
 
-    private static AudioClip Make(string name, float seconds, Func<float, float, float> sample)
-    {
-        var count = (int)(seconds * Rate);
-        var data = new float[count];
-        var noise = new Random(name.Length * 7919 + 17);
-        for (var i = 0; i < count; i++)
-            data[i] = 0.4f * sample((float)i / Rate, (float)(noise.NextDouble() * 2.0 - 1.0));
-        var clip = new AudioClip(name, count, 1, Rate);
-        clip.WriteSamples(data, 0);
-        return clip;
-    }
+    private static AudioClip Make(string name, float seconds, Func<float, float, float> sample) => ToneMaker.Make(name, seconds, sample, gain: 0.4f);
 
     private static float Fade(float t, float length, float attack) => MathF.Min(1f, t / attack) * MathF.Max(0f, 1f - t / length);
 }

@@ -1,4 +1,5 @@
 using PetHouse.Engine.Audio;
+using PetHouse.Game.Art;
 
 namespace PetHouse.Game.Scenes.Minigames;
 
@@ -8,23 +9,11 @@ namespace PetHouse.Game.Scenes.Minigames;
 /// </summary>
 internal static class ArcadeSynth
 {
-    public const int Rate = 22050;
+    public const int Rate = ToneMaker.Rate;
 
     /// <summary>A clip of <paramref name="seconds"/> whose sample at time t is <paramref name="sample"/>(t, noise).</summary>
-    public static AudioClip Make(string name, float seconds, Func<float, float, float> sample, float gain = 0.35f)
-    {
-        var count = Math.Max(1, (int)(seconds * Rate));
-        var data = new float[count];
-        var noise = new Random(name.Length * 7919 + 17);
-        for (var i = 0; i < count; i++)
-        {
-            var t = (float)i / Rate;
-            data[i] = Math.Clamp(gain * sample(t, (float)(noise.NextDouble() * 2.0 - 1.0)), -1f, 1f);
-        }
-        var clip = new AudioClip(name, count, 1, Rate);
-        clip.WriteSamples(data, 0);
-        return clip;
-    }
+    public static AudioClip Make(string name, float seconds, Func<float, float, float> sample, float gain = 0.35f) =>
+        ToneMaker.Make(name, seconds, sample, gain);
 
     /// <summary>
     /// A tune: notes as (semitones from A4, beats; NaN for a rest) at <paramref name="bpm"/>, each a soft bell-like

@@ -1,21 +1,13 @@
 using PetHouse.Engine.Audio;
+using PetHouse.Game.Art;
 
 namespace PetHouse.Game.Scenes.Minigames;
 
 /// <summary>The clocks game's sounds, synthesised: a soft shot, a tick-and-bell hit, a rising win, a falling loss, a star chime and a ticking tune.</summary>
 public static class ClocksSounds
 {
-    private const int Rate = 22050;
 
-    private static AudioClip Make(string name, float seconds, Func<float, float> wave)
-    {
-        var count = (int)(seconds * Rate);
-        var data = new float[count];
-        for (var i = 0; i < count; i++) data[i] = Math.Clamp(wave((float)i / Rate), -1f, 1f);
-        var clip = new AudioClip("clocks-" + name, count, 1, Rate);
-        clip.WriteSamples(data, 0);
-        return clip;
-    }
+    private static AudioClip Make(string name, float seconds, Func<float, float> wave) => ToneMaker.Make("clocks-" + name, seconds, wave);
 
     private static float Sine(float f, float t) => MathF.Sin(2f * MathF.PI * f * t);
 
