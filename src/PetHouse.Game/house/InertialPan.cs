@@ -77,6 +77,13 @@ public abstract class InertialPan : Component
         return width > 0f ? input.PointerDelta.X / width * SwipeUnitsPerWindowWidth : 0f;
     }
 
+    /// <summary>
+    /// A click on a prop of a room that pans is a tap only when the finger ended within <see cref="TapPixels"/> of its
+    /// press, sideways: after a swipe the prop under the finger has travelled with the view, and a swipe that began
+    /// on the television must not open the games.
+    /// </summary>
+    public static bool IsTap(PointerEvent e) => MathF.Abs(e.WindowPosition.X - e.PressPosition.X) < TapPixels;
+
     /// <summary>Clamps without ever throwing, also for limits a scene set the wrong way round.</summary>
     public static float Limit(float value, float min, float max) => value < min ? min : value > max ? max : value;
 

@@ -36,14 +36,14 @@ internal static class HouseCameras
         doors.kolikoWPJeScenaSiroka = P.PanDragLimit;
         doors.Scena_ZonaIvice = P.PanRestLimit;
 
-        // The gift chest's pan stays at the scene's root, but with the wide pan's turn and limits: both then move
-        // by the same swipe within the same bounds, the camera follows one place, and each pan's tap target (the
-        // doors and the treasure chest for one, the present for the other) opens wherever the view has panned.
+        // The gift chest's pan stays at the scene's root with the wide pan's turn, so one swipe moves both the
+        // same way. Its limits are narrower: at an end the camera, pulled by both, settles between their rests
+        // (LivingViewEnd), and the doors and chests stand where that view shows them whole.
         var giftObject = scene.CreateObject(GiftPanName);
         giftObject.Transform.EulerAngles = P.RoomEuler;
         var gift = giftObject.AddComponent<cam_scroll2>();
-        gift.kolikoWPJeScenaSiroka = P.PanDragLimit;
-        gift.Scena_ZonaIvice = P.PanRestLimit;
+        gift.kolikoWPJeScenaSiroka = P.ChestPanDragLimit;
+        gift.Scena_ZonaIvice = P.ChestPanRestLimit;
 
         rooms.Kitchen.Fridge.AddComponent<gotosuper>();
         return new Pans(doors, gift);

@@ -148,8 +148,10 @@ public sealed class HouseSceneTests
         var gift = house.Engine.Find("GiftPan")!;
         Assert.Null(gift.Transform.Parent);
         AssertSameRotation(new Vector3(0f, 180f, 0f), gift.Transform.Rotation, "gift pan");
-        foreach (var pan in new InertialPan[] { doors.GetComponent<cam_scroll3>()!, gift.GetComponent<cam_scroll2>()! })
-            Assert.Equal((32f, 30f), (pan.kolikoWPJeScenaSiroka, pan.Scena_ZonaIvice));
+        var doorPan = doors.GetComponent<cam_scroll3>()!;
+        var giftPan = gift.GetComponent<cam_scroll2>()!;
+        Assert.Equal((32f, 30f), (doorPan.kolikoWPJeScenaSiroka, doorPan.Scena_ZonaIvice));
+        Assert.Equal((22f, 18f), (giftPan.kolikoWPJeScenaSiroka, giftPan.Scena_ZonaIvice));
 
         var shopDoor = Assert.Single(house.Engine.FindAll<gotosuper>(includeInactive: true));
         Assert.Equal(("Fridge", room.Kitchen), (shopDoor.Name, shopDoor.Transform.Parent?.Owner));

@@ -18,7 +18,10 @@ public class bojankaScr : Component
     public SceneObject? Panel1, Panel2, Panel3, Panel4;
     public SceneObject? Rulet;
 
-    protected override void OnPointerClick(PointerEvent e) => Tap();
+    protected override void OnPointerClick(PointerEvent e)
+    {
+        if (PetHouse.Game.House.InertialPan.IsTap(e)) Tap();
+    }
 
     /// <summary>True when nothing blocks the book and the scene load was asked for.</summary>
     public bool Tap()

@@ -37,7 +37,10 @@ public class MiniGames : Component
     /// <summary>The menu button.</summary>
     public void OpenMiniButton() => Try(MenuEntry.Button);
 
-    protected override void OnPointerClick(PointerEvent e) => Try(MenuEntry.RoomObject);
+    protected override void OnPointerClick(PointerEvent e)
+    {
+        if (PetHouse.Game.House.InertialPan.IsTap(e)) Try(MenuEntry.RoomObject);
+    }
 
     /// <summary>The menu's close button: back to the living room.</summary>
     public void Close()

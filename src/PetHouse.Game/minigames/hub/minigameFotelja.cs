@@ -9,6 +9,7 @@ public class minigameFotelja : Component
 {
     protected override void OnPointerClick(PointerEvent e)
     {
+        if (!PetHouse.Game.House.InertialPan.IsTap(e)) return;
         var menu = MiniGames.instance;
         if (menu is null || menu.IsDestroyed)
         {

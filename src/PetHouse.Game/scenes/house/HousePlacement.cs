@@ -32,12 +32,20 @@ public static class HousePlacement
     /// <summary>Where the living-room pans send the camera home, scene units.</summary>
     public static readonly Vector3 PanHome = new(-0.05f, 22.2f, -5.40004f);
 
-    /// <summary>The farthest the wider living-room pan drags the camera from x 0, and where it comes to rest.</summary>
+    /// <summary>The farthest the wider living-room pan drags its pan object from x 0, and where it comes to rest.</summary>
     public const float PanDragLimit = 32f;
     public const float PanRestLimit = 30f;
 
-    /// <summary>The narrower pan (the one whose tap target is the gift chest) rests within this.</summary>
+    /// <summary>
+    /// The narrower pan (the one whose tap target is the gift chest) drags within this and rests within the next.
+    /// The camera follows both pan objects, so at an end it settles between their rests, about 22.3 from x 0:
+    /// the doors and chests stand where that view shows them whole.
+    /// </summary>
+    public const float ChestPanDragLimit = 22f;
     public const float ChestPanRestLimit = 18f;
+
+    /// <summary>Where the camera settles, either side of x 0, after a pan to an end of the living room.</summary>
+    public const float LivingViewEnd = 22.34f;
 
     // ===== room frames =====
 
@@ -137,28 +145,28 @@ public static class HousePlacement
 
     // ===== living room (room units) =====
     public static readonly Vector3 LivingShell = new(26.6f, 6.6f, 12.5f);
-    public static readonly Vector3 LivingWcDoor = new(-10.6f, 0f, 12.5f);
-    public static readonly Vector3 LivingBedroomDoor = new(10.6f, 0f, 12.5f);
+    public static readonly Vector3 LivingWcDoor = new(-7.45f, 0f, 12.5f);
+    public static readonly Vector3 LivingBedroomDoor = new(7.45f, 0f, 12.5f);
     public static readonly Vector3 LivingSofa = new(0f, 0f, 11.6f);
     public const float LivingSofaWidth = 4.4f;
     public static readonly Vector3 LivingPictureLeft = new(-1.0f, 4.0f, 12.5f);
     public static readonly Vector3 LivingPictureRight = new(1.2f, 4.05f, 12.5f);
     public static readonly Vector3 LivingCarpet = new(0f, 0f, 8.7f);
     public static readonly Vector2 LivingCarpetSize = new(5.6f, 3.4f);
-    public static readonly Vector3 LivingTvCabinet = new(5.6f, 0f, 11.75f);
-    public static readonly Vector3 LivingTv = new(5.6f, 1.28f, 11.75f);
-    public static readonly Vector3 LivingClock = new(5.6f, 4.7f, 12.5f);
-    public static readonly Vector3 LivingChair = new(8.2f, 0f, 10.9f);
-    public static readonly Vector3 LivingFlowers = new(8.3f, 3.9f, 12.5f);
-    public static readonly Vector3 LivingArmchair = new(-5.0f, 0f, 11.3f);
-    public static readonly Vector3 LivingWindow = new(-5.0f, 3.95f, 12.5f);
-    public static readonly Vector3 LivingBookcase = new(-7.8f, 0f, 12.05f);
-    public static readonly Vector3 LivingFloorLamp = new(-3.2f, 0f, 11.9f);
-    public static readonly Vector3 LivingSideTable = new(3.15f, 0f, 11.9f);
-    public static readonly Vector3 LivingPlantLeft = new(-12.5f, 0f, 11.7f);
-    public static readonly Vector3 LivingPlantRight = new(12.5f, 0f, 11.7f);
-    public static readonly Vector3 LivingChest = new(-7.2f, 0f, 9.3f);
-    public static readonly Vector3 LivingGiftChest = new(6.2f, 0f, 9.0f);
+    public static readonly Vector3 LivingTvCabinet = new(4.75f, 0f, 11.75f);
+    public static readonly Vector3 LivingTv = new(4.75f, 1.28f, 11.75f);
+    public static readonly Vector3 LivingClock = new(5.75f, 4.85f, 12.5f);
+    public static readonly Vector3 LivingChair = new(9.1f, 0f, 10.9f);
+    public static readonly Vector3 LivingFlowers = new(4.0f, 4.05f, 12.5f);
+    public static readonly Vector3 LivingArmchair = new(-3.85f, 0f, 11.3f);
+    public static readonly Vector3 LivingWindow = new(-2.95f, 3.95f, 12.5f);
+    public static readonly Vector3 LivingBookcase = new(-5.1f, 0f, 12.05f);
+    public static readonly Vector3 LivingFloorLamp = new(-2.65f, 0f, 11.9f);
+    public static readonly Vector3 LivingSideTable = new(2.8f, 0f, 11.9f);
+    public static readonly Vector3 LivingPlantLeft = new(-9.4f, 0f, 11.7f);
+    public static readonly Vector3 LivingPlantRight = new(10.3f, 0f, 11.7f);
+    public static readonly Vector3 LivingChest = new(-6.9f, 0f, 9.3f);
+    public static readonly Vector3 LivingGiftChest = new(6.9f, 0f, 9.0f);
 
     // ===== kitchen =====
     public static readonly Vector3 KitchenShell = new(14f, 8.5f, 8.2f);

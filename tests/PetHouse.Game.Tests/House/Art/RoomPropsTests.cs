@@ -69,13 +69,12 @@ public sealed class RoomPropsTests
     }
 
     /// <summary>
-    /// Living-room props beyond the resting view are brought in by panning, as the player would: within the
-    /// narrower pan's rest limit for the gift chest (its own pan's target), the wider pan's for the rest.
+    /// Living-room props beyond the resting view are brought in by panning, as the player would: no farther than
+    /// where the camera settles at an end of the room.
     /// </summary>
     private static void Aim(RoomStage stage, string name, System.Numerics.Vector3 at)
     {
         if (stage.Room is not LivingRoomProps) return;
-        var limit = name == LivingRoomBuilder.GiftChestName ? P.ChestPanRestLimit : P.PanRestLimit;
-        stage.PanTo(Math.Clamp(at.X, -limit, limit));
+        stage.PanTo(Math.Clamp(at.X, -P.LivingViewEnd, P.LivingViewEnd));
     }
 }
