@@ -255,13 +255,17 @@ public static class HousePlacement
 
     // ===== seasonal room =====
     public static readonly Vector3 SeasonalShell = new(12f, 6.6f, 12.5f);
-    public static readonly Vector3 SeasonalPumpkin = new(-1.1f, 0f, 8.6f);
-    public static readonly Vector3 SeasonalTable = new(1.0f, 0f, 9.4f);
-    public static readonly Vector3 SeasonalSkull = new(1.0f, 1.25f, 9.4f);
+    // The pet fills the middle of this narrow view, big from level 6: the tappable pumpkin sits on the floor to
+    // its left, between the back button and the percent button, and the skull on a wall shelf above its right
+    // shoulder, below the coin and level panels, so both read whole at either size.
+    public static readonly Vector3 SeasonalPumpkin = new(-1.57f, 0f, 11.5f);
+    public const float SeasonalPumpkinSize = 0.87f;
+    public static readonly Vector3 SeasonalShelf = new(1.48f, 2.3f, 12.1f);
+    public static readonly Vector3 SeasonalSkull = new(1.48f, 2.36f, 12.05f);
     public static readonly Vector3 SeasonalWindow = new(-1.4f, 3.9f, 12.5f);
-    public static readonly Vector3 SeasonalPumpkinLeft = new(-2.4f, 0f, 11.6f);
-    public static readonly Vector3 SeasonalPumpkinRight = new(2.5f, 0f, 11.4f);
-    public static readonly Vector3 SeasonalGhost = new(1.5f, 3.7f, 11.2f);
+    public static readonly Vector3 SeasonalPumpkinBig = new(2.25f, 0f, 11.9f);
+    public static readonly Vector3 SeasonalPumpkinRight = new(1.7f, 0f, 11.4f);
+    public static readonly Vector3 SeasonalGhost = new(-0.8f, 3.45f, 11.4f);
     public static readonly Vector3 SeasonalBatLeft = new(-0.2f, 5.0f, 12.1f);
     public static readonly Vector3 SeasonalBatRight = new(1.0f, 4.7f, 12.1f);
 

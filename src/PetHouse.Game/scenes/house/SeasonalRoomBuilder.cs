@@ -9,7 +9,7 @@ namespace PetHouse.Game.Scenes.House;
 
 /// <summary>
 /// The seasonal room: a cosy autumn night. Plum walls with golden stars, a full moon in the window, round
-/// pumpkins that smile, a skull with a pink bow on a candle-lit table, a little ghost and two bats.
+/// pumpkins that smile, a skull with a pink bow on a candle-lit shelf, a little ghost and two bats.
 /// </summary>
 public static class SeasonalRoomBuilder
 {
@@ -30,24 +30,25 @@ public static class SeasonalRoomBuilder
             Color.FromHex("#4B3670"), RoomShell.Boards(kit, "seasonal", Color.FromHex("#5E4788")), 1.5f);
 
         DecorKit.Window(kit, root, "Window", P.SeasonalWindow, new Vector2(2.0f, 1.8f), PictureTextures.NightSky(res), Color.FromHex("#3D2C5E"), Color.FromHex("#8E5BB5"));
-        var pumpkin = SeasonalKit.Pumpkin(kit, root, "Pumpkin", P.SeasonalPumpkin, 1.3f);
-        SeasonalKit.Pumpkin(kit, root, "PumpkinLeft", P.SeasonalPumpkinLeft, 1.6f);
-        SeasonalKit.Pumpkin(kit, root, "PumpkinRight", P.SeasonalPumpkinRight, 1.1f, face: false);
-        SeasonalKit.Pumpkin(kit, root, "PumpkinSmall", P.SeasonalPumpkinRight + new Vector3(-0.7f, 0f, -0.3f), 0.7f, face: false);
+        var pumpkin = SeasonalKit.Pumpkin(kit, root, "Pumpkin", P.SeasonalPumpkin, P.SeasonalPumpkinSize);
+        SeasonalKit.Candle(kit, root, "CandleFloor", P.SeasonalPumpkin + new Vector3(0.55f, 0f, 0.35f), 0.45f);
+        SeasonalKit.Pumpkin(kit, root, "PumpkinLeft", P.SeasonalPumpkinBig, 1.4f, face: false);
+        SeasonalKit.Pumpkin(kit, root, "PumpkinRight", P.SeasonalPumpkinRight, 0.9f, face: false);
+        SeasonalKit.Pumpkin(kit, root, "PumpkinSmall", P.SeasonalPumpkinRight + new Vector3(-0.6f, 0f, 0.3f), 0.6f, face: false);
 
-        var cloth = SurfaceTextures.Gingham(res, "seasonal", Palette.Pumpkin);
-        var table = kit.Group(root, "SkullTable", P.SeasonalTable);
-        kit.Cylinder(table, "Top", new Vector3(0, 1.18f, 0), 0.75f, 0.1f, ArtKit.Matte(Color.White, cloth));
-        kit.Cylinder(table, "Leg", new Vector3(0, 0.6f, 0), 0.1f, 1.16f, ArtKit.Satin(Palette.WoodWalnut), segments: 12);
-        kit.Cylinder(table, "Foot", new Vector3(0, 0.04f, 0), 0.45f, 0.08f, ArtKit.Satin(Palette.WoodWalnut));
+        // A wall shelf on two brackets, under the skull and its candles.
+        var shelf = kit.Group(root, "SkullShelf", P.SeasonalShelf);
+        kit.Box(shelf, "Board", Vector3.Zero, new Vector3(1.7f, 0.1f, 0.8f), ArtKit.Satin(Palette.WoodWalnut), 0.03f);
+        kit.Box(shelf, "Cloth", new Vector3(0f, 0.055f, -0.05f), new Vector3(1.6f, 0.02f, 0.72f), ArtKit.Matte(Color.White, SurfaceTextures.Gingham(res, "seasonal", Palette.Pumpkin)));
+        foreach (var side in new[] { -0.55f, 0.55f })
+            kit.Box(shelf, "Bracket", new Vector3(side, -0.28f, 0.2f), new Vector3(0.08f, 0.5f, 0.3f), ArtKit.Satin(Palette.WoodWalnutGrain), 0.02f);
         var skull = SeasonalKit.Skull(kit, root, "Skull", P.SeasonalSkull, 0.9f);
-        SeasonalKit.Candle(kit, table, "CandleTall", new Vector3(-0.45f, 1.23f, 0.2f), 0.5f);
-        SeasonalKit.Candle(kit, table, "CandleShort", new Vector3(0.5f, 1.23f, 0.25f), 0.3f);
+        SeasonalKit.Candle(kit, shelf, "CandleTall", new Vector3(-0.62f, 0.07f, 0.05f), 0.4f);
+        SeasonalKit.Candle(kit, shelf, "CandleShort", new Vector3(0.64f, 0.07f, 0.1f), 0.25f);
 
         SeasonalKit.Ghost(kit, root, "Ghost", P.SeasonalGhost, 0.9f);
         SeasonalKit.Bat(kit, root, "BatLeft", P.SeasonalBatLeft, 0.9f);
         SeasonalKit.Bat(kit, root, "BatRight", P.SeasonalBatRight, 0.7f);
-        SeasonalKit.Candle(kit, root, "CandleFloor", new Vector3(-2.0f, 0f, 10.6f), 0.8f);
 
         return new SeasonalRoomProps
         {
