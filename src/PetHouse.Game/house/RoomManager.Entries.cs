@@ -1,6 +1,7 @@
 using PetHouse.Engine;
 using PetHouse.Engine.Core;
 using PetHouse.Game.Core;
+using PetHouse.Game.Pet;
 
 namespace PetHouse.Game.House;
 
@@ -56,6 +57,9 @@ public partial class RoomManager
         Age1 = Engine.Prefs.GetInt(ChildModeKey, 0);
         DestroyFoam();
         LeaveArrangementMode();
+        // The table and the plates' spots follow the pet's size, decided by the level as the model's is.
+        if (Kitchen?.GetComponent<MalaVelikaPolozaj>() is { } layout && Managers.Level is { status: ManagerStatus.Started } levels)
+            layout.ForLevel(levels.level);
         PlateAt(Hrana1, PozicijalevoKujna);
         PlateAt(Hrana2, PozicijadesnoKujna);
         PlateAt(Hrana3, PozicijacentarKujna);

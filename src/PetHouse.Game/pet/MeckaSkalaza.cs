@@ -27,6 +27,9 @@ public class MeckaSkalaza : Component
     public Vector3 MackaPozicijaMala;
     public Vector3 mackaPozicijaVelika;
 
+    /// <summary>True for the levels the pet is still small at.</summary>
+    public static bool IsSmallAt(int level) => level <= LastSmallLevel;
+
     protected override void OnFirstFrame() => StartRoutine(nameof(Skaliraj));
 
     public IEnumerator Skaliraj()
@@ -37,7 +40,7 @@ public class MeckaSkalaza : Component
             // Before the level manager has read the store the pet keeps the size it has.
             if (Mecka is not null && Managers.Level is { status: ManagerStatus.Started } levels)
             {
-                var small = levels.level <= LastSmallLevel;
+                var small = IsSmallAt(levels.level);
                 Mecka.Transform.LocalScale = small ? MeckaMala : MackaVelia;
                 Mecka.Transform.LocalPosition = small ? MackaPozicijaMala : mackaPozicijaVelika;
             }

@@ -176,6 +176,23 @@ public static class HousePlacement
     public static readonly Vector3 PozicijadesnoKujna = new(1.0f, 1.0f, 4.45f);
     public static readonly Vector3 PozicijacentarKujna = new(0f, 1.0f, 4.25f);
     public static readonly Vector3 KitchenPlatesPlus = new(0f, 1.35f, 4.2f);
+
+    // The kitchen for the pet's two sizes (world positions; the plates' panel a scale about the screen's foot).
+    // The grown pet is bulkier: its table stands nearer the camera and lower, so the belly clears the table and
+    // more of the pet shows over the plates; the side plates draw in a little so their counts stay on screen, and
+    // the paging arrows come down with the plates.
+    public static readonly Vector3 KitchenBigShift = new(0f, -0.15f, -0.1f);
+    public static readonly Vector3 KitchenBigInward = new(0.07f, 0f, 0f);
+    public static readonly Vector3 StoKadJeMala = RoomToWorld(KitchenRoot, KitchenTable);
+    public static readonly Vector3 StoKadJeVelika = RoomToWorld(KitchenRoot, KitchenTable + KitchenBigShift);
+    public static readonly Vector3 TanjiriMali = Vector3.One;
+    public static readonly Vector3 TanjiriVeliki = new(0.95f, 0.95f, 1f);
+    public static readonly Vector3 Food1KadJeMala = RoomToWorld(KitchenRoot, PozicijalevoKujna);
+    public static readonly Vector3 Food2KadJeMala = RoomToWorld(KitchenRoot, PozicijadesnoKujna);
+    public static readonly Vector3 Food3KadJeMala = RoomToWorld(KitchenRoot, PozicijacentarKujna);
+    public static readonly Vector3 Food1KadJeVelika = RoomToWorld(KitchenRoot, PozicijalevoKujna + KitchenBigShift + KitchenBigInward);
+    public static readonly Vector3 Food2KadJeVelika = RoomToWorld(KitchenRoot, PozicijadesnoKujna + KitchenBigShift - KitchenBigInward);
+    public static readonly Vector3 Food3KJeVelika = RoomToWorld(KitchenRoot, PozicijacentarKujna + KitchenBigShift);
     public static readonly Vector3 KitchenFridge = new(1.75f, 0f, 7.4f);
     public static readonly Vector3 KitchenCounter = new(-1.75f, 0f, 7.55f);
     public const float KitchenCounterWidth = 3.4f;

@@ -51,7 +51,8 @@ public static class KitchenBuilder
         var right = RoomBuilding.Marker(kit, root, "PozicijadesnoKujna", P.RoomToWorld(P.KitchenRoot, P.PozicijadesnoKujna));
         var centre = RoomBuilding.Marker(kit, root, "PozicijacentarKujna", P.RoomToWorld(P.KitchenRoot, P.PozicijacentarKujna));
 
-        var plus = kit.Group(root, "TanjiriPlus", P.KitchenPlatesPlus);
+        // On the table, so it comes along when the table moves for the grown pet.
+        var plus = kit.Group(table, "TanjiriPlus", P.KitchenPlatesPlus - P.KitchenTable);
         kit.Cylinder(plus, "Badge", Vector3.Zero, 0.22f, 0.06f, ArtKit.Satin(Palette.Teal), new Vector3(-90, 0, 0));
         kit.Box(plus, "Across", new Vector3(0, 0, -0.04f), new Vector3(0.24f, 0.07f, 0.04f), ArtKit.Glow(Color.White), 0.02f);
         kit.Box(plus, "Down", new Vector3(0, 0, -0.04f), new Vector3(0.07f, 0.24f, 0.04f), ArtKit.Glow(Color.White), 0.02f);
