@@ -41,6 +41,8 @@ internal static class HouseRun
         var clock = Stopwatch.StartNew();
         var engine = new EngineCore(new PetHouse.Engine.EngineOptions { Resources = new PetHouse.Engine.Resources.ResourceLibrary(null, new PetHouse.Engine.Backend.RaylibCodecs()) });
         BuildTable.Fill(engine);
+        // A house whose age gate was answered in an earlier run, so its panel covers no room.
+        engine.Prefs.SetInt(RoomManager.ChildModeKey, 0);
         using var backend = new RaylibRenderBackend();
         backend.Open(new WindowSettings { TargetFps = 0, Multisampling = multisampling });
         var windowMs = clock.Elapsed.TotalMilliseconds;

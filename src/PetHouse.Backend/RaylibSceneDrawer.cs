@@ -29,6 +29,8 @@ internal sealed class RaylibSceneDrawer : IDisposable
     private static Texture2D WhiteTexture =>
         new() { Id = Rlgl.GetTextureIdDefault(), Width = 1, Height = 1, Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8A8 };
 
+    private long _frames;
+
     public RaylibSceneDrawer(RaylibGpuCache gpu)
     {
         _gpu = gpu;
@@ -46,6 +48,8 @@ internal sealed class RaylibSceneDrawer : IDisposable
     public void Draw(Engine engine, Vector2 framebuffer)
     {
         Plan.Build(engine, framebuffer);
+        // From the second frame on, a worker paints the pictures still put off, so a room entered later finds them ready.
+        if (++_frames > 1) Texture.PaintWaitingInBackground();
         var light = Light.Active(engine);
         var lightDir = light?.Direction ?? Light.DefaultDirection;
         var lightColor = light is null ? new Vector3(0.65f) : Vec(light.Color) * MathF.Max(0, light.Intensity);

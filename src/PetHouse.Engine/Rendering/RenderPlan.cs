@@ -18,6 +18,7 @@ public sealed class RenderPlan
     private readonly List<MeshRenderer> _solid = new();
     private readonly List<Component> _blended = new();
     private readonly List<(float Depth, int Index, MeshRenderer Renderer)> _nearFirst = new();
+    private readonly List<Texture> _unpainted = new();
 
     private static readonly Comparison<(float Depth, int Index, MeshRenderer Renderer)> NearOrder = static (a, b) =>
     {
@@ -73,6 +74,28 @@ public sealed class RenderPlan
             Fill(pass);
             _passes.Add(pass);
         }
+        PaintShown();
+    }
+
+    // Pictures whose painting was put off are painted before the frame that first shows them, side by side.
+    private void PaintShown()
+    {
+        _unpainted.Clear();
+        foreach (var pass in _passes)
+        {
+            foreach (var m in pass.Solid) Unpainted(m.Material.Texture);
+            foreach (var b in pass.Blended)
+            {
+                if (b.Item is MeshRenderer m) Unpainted(m.Material.Texture);
+                else if (b.Item is SpriteRenderer s) Unpainted(s.Texture);
+            }
+        }
+        Texture.PaintAll(_unpainted);
+    }
+
+    private void Unpainted(Texture? t)
+    {
+        if (t is not null && !t.IsPainted && !_unpainted.Contains(t)) _unpainted.Add(t);
     }
 
     private CameraPass NextPass()

@@ -1,3 +1,5 @@
+using System.Collections.Concurrent;
+
 namespace PetHouse.Engine.Rendering;
 
 /// <summary>How a texture is sampled when drawn larger or smaller than its pixels.</summary>
@@ -25,9 +27,25 @@ public sealed class Texture
         Width = width;
         Height = height;
         _pixels = new byte[width * height * 4];
+        if (t_putOff > 0)
+        {
+            _later = new List<Action<TexturePainter>>();
+            Waiting.Enqueue(new WeakReference<Texture>(this));
+        }
     }
 
+    // Textures whose painting was put off, oldest first, for the painting between frames.
+    private static readonly ConcurrentQueue<WeakReference<Texture>> Waiting = new();
+    private static int s_painterRunning;
+
+    [ThreadStatic]
+    private static int t_putOff;
+
     private readonly byte[] _pixels;
+    private readonly object _gate = new();
+    // Painting put off until the pixels are first read (or the painting between frames gets to it).
+    private List<Action<TexturePainter>>? _later;
+    private bool _replaying;
     private Task? _painting;
     private int _version;
 
@@ -35,23 +53,51 @@ public sealed class Texture
     /// A new texture painted on a worker thread, so start-up builds on while its pictures are painted side by
     /// side. Reading its pixels or version waits for the painting. <paramref name="paint"/> must touch nothing
     /// but its painter (no font, no scene). A painting that fails is logged and leaves what it painted.
+    /// Made while painting is put off (<see cref="PutOffPainting"/>), it is painted when first read instead.
     /// </summary>
     public static Texture PaintInBackground(string name, int width, int height, Action<TexturePainter> paint)
     {
         ArgumentNullException.ThrowIfNull(paint);
         var t = new Texture(name, width, height);
-        t._painting = Task.Run(() => paint(new TexturePainter(t)));
+        if (!t.PaintLater(paint)) t._painting = Task.Run(() => paint(new TexturePainter(t)));
         return t;
     }
 
-    /// <summary>False while a background painting is still at work.</summary>
-    public bool IsPainted => _painting is null || _painting.IsCompleted;
+    /// <summary>
+    /// Until the returned scope ends, textures made on this thread keep their painting (painter calls and
+    /// background paintings) for when their pixels are first read: drawn, sampled, uploaded. A scene builds
+    /// many pictures it does not show at once (hidden rooms, closed panels); its first frame paints only what
+    /// it shows, and <see cref="PaintWaitingInBackground"/> paints the rest between frames. A picture comes
+    /// out the same either way.
+    /// </summary>
+    public static IDisposable PutOffPainting()
+    {
+        t_putOff++;
+        return new PutOffScope();
+    }
+
+    /// <summary>False while a painting is put off or a background painting is still at work.</summary>
+    public bool IsPainted => Volatile.Read(ref _later) is null && (_painting is null || _painting.IsCompleted);
+
+    /// <summary>Textures still waiting for a put-off painting.</summary>
+    public static int WaitingCount
+    {
+        get
+        {
+            var n = 0;
+            foreach (var w in Waiting)
+            {
+                if (w.TryGetTarget(out var t) && !t.IsPainted) n++;
+            }
+            return n;
+        }
+    }
 
     public string Name { get; }
     public int Width { get; }
     public int Height { get; }
 
-    /// <summary>Row-major RGBA bytes, top row first, not premultiplied (waits for a background painting).</summary>
+    /// <summary>Row-major RGBA bytes, top row first, not premultiplied (paints what waits first).</summary>
     public byte[] Pixels
     {
         get
@@ -89,8 +135,88 @@ public sealed class Texture
     /// <summary>Marks the pixels as edited, so the backend uploads them again before the next drawing.</summary>
     public void MarkChanged() => Interlocked.Increment(ref _version);
 
+    /// <summary>Paints now whatever waits (a put-off or background painting) on this texture.</summary>
+    public void Paint() => WaitPainted();
+
+    /// <summary>Paints the given textures' waiting paintings side by side, for a frame about to show them all.</summary>
+    public static void PaintAll(IReadOnlyList<Texture> textures)
+    {
+        ArgumentNullException.ThrowIfNull(textures);
+        if (textures.Count == 1) textures[0].WaitPainted();
+        else if (textures.Count > 1) Parallel.For(0, textures.Count, i => textures[i].WaitPainted());
+    }
+
+    /// <summary>Paints every texture still waiting, here and now, oldest first.</summary>
+    public static void PaintWaiting()
+    {
+        while (Waiting.TryDequeue(out var w))
+        {
+            if (w.TryGetTarget(out var t)) t.WaitPainted();
+        }
+    }
+
+    /// <summary>
+    /// Starts one worker that paints the waiting textures, oldest first, while the frames go on; a texture a
+    /// frame needs before the worker reaches it is painted by that frame. Does nothing when none waits or the
+    /// worker already runs.
+    /// </summary>
+    public static void PaintWaitingInBackground()
+    {
+        if (Waiting.IsEmpty || Interlocked.CompareExchange(ref s_painterRunning, 1, 0) != 0) return;
+        Task.Run(() =>
+        {
+            try
+            {
+                PaintWaiting();
+            }
+            finally
+            {
+                Volatile.Write(ref s_painterRunning, 0);
+            }
+        });
+    }
+
+    // Keeps a painter call for later; false when painting is not put off, and the caller paints now. A call made
+    // while another thread paints what was kept waits for it, so the calls land in the order they were made.
+    internal bool PaintLater(Action<TexturePainter> paint)
+    {
+        if (Volatile.Read(ref _later) is null) return false;
+        lock (_gate)
+        {
+            if (_later is null || _replaying) return false;
+            _later.Add(paint);
+            return true;
+        }
+    }
+
     private void WaitPainted()
     {
+        if (Volatile.Read(ref _later) is not null)
+        {
+            lock (_gate)
+            {
+                if (_later is { } later && !_replaying)
+                {
+                    // The kept calls paint as they run, not again into the list.
+                    _replaying = true;
+                    try
+                    {
+                        var painter = new TexturePainter(this);
+                        foreach (var paint in later) paint(painter);
+                    }
+                    catch (Exception ex) when (ex is not OutOfMemoryException)
+                    {
+                        Log.Error($"Painting texture '{Name}' failed; it keeps what was painted: {ex.Message}");
+                    }
+                    finally
+                    {
+                        Volatile.Write(ref _later, null);
+                        _replaying = false;
+                        Interlocked.Increment(ref _version);
+                    }
+                }
+            }
+        }
         var painting = _painting;
         if (painting is null) return;
         try
@@ -103,6 +229,18 @@ public sealed class Texture
         }
         _painting = null;
         Interlocked.Increment(ref _version);
+    }
+
+    private sealed class PutOffScope : IDisposable
+    {
+        private bool _done;
+
+        public void Dispose()
+        {
+            if (_done) return;
+            _done = true;
+            t_putOff--;
+        }
     }
 
     public Color GetPixel(int x, int y)

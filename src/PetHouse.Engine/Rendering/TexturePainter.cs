@@ -24,6 +24,7 @@ public sealed class TexturePainter
     /// <summary>Every pixel set to the colour (not blended).</summary>
     public TexturePainter Fill(Color color)
     {
+        if (Target.PaintLater(p => p.Fill(color))) return this;
         var p = Target.RawPixels;
         for (var i = 0; i < p.Length; i += 4)
         {
@@ -171,6 +172,8 @@ public sealed class TexturePainter
     {
         ArgumentNullException.ThrowIfNull(font);
         ArgumentNullException.ThrowIfNull(text);
+        // Glyphs are read from the font's atlas, which only this thread may touch: paint what waits, then the text, now.
+        Target.Paint();
         var placed = new List<PlacedGlyph>();
         var atlas = font.Layout(text, size, alignment, placed);
         var block = font.Measure(text, size).X;
@@ -205,6 +208,7 @@ public sealed class TexturePainter
 
     private TexturePainter Shape(RectF bounds, Color color, Func<Vector2, float> coverage)
     {
+        if (Target.PaintLater(p => p.Shape(bounds, color, coverage))) return this;
         var x0 = Math.Max(0, (int)MathF.Floor(bounds.X) - 1);
         var y0 = Math.Max(0, (int)MathF.Floor(bounds.Y) - 1);
         var x1 = Math.Min(Target.Width - 1, (int)MathF.Ceiling(bounds.Right) + 1);
@@ -223,6 +227,7 @@ public sealed class TexturePainter
 
     private TexturePainter Every(Func<Vector2, Color> colorAt)
     {
+        if (Target.PaintLater(p => p.Every(colorAt))) return this;
         var width = Target.Width;
         Rows(0, Target.Height - 1, width, y =>
         {

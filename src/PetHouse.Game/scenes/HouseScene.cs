@@ -25,6 +25,9 @@ public static class HouseScene
 
     public static void Build(Scene scene)
     {
+        // The house builds every room and panel up front but shows one room: pictures are painted when first
+        // shown, and the rest between the first frames.
+        using var paintWhenShown = Texture.PutOffPainting();
         AdsObject.Build(scene);
         // The house's one ambient light, ahead of the rooms' own: the night dims it wherever the pet is.
         var ambient = scene.CreateObject("Ambient").AddComponent<AmbientLight>();

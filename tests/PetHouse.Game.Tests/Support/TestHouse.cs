@@ -25,7 +25,7 @@ internal sealed class TestHouse : IDisposable
     private readonly string? _folder;
 
     public TestHouse(Action<PreferenceStore>? stored = null, bool fromLoader = true, bool onDisk = false, Action<GameEngine>? beforeLoad = null,
-        bool promo = false, bool ageAnswered = true)
+        bool promo = false, bool ageAnswered = true, PetHouse.Engine.Resources.ResourceLibrary? resources = null)
     {
         Clock = new ManualClock(Start);
         if (onDisk)
@@ -40,7 +40,7 @@ internal sealed class TestHouse : IDisposable
         // A house whose age gate was answered in an earlier run, unless the test meets the gate itself.
         if (ageAnswered) Prefs.SetInt(RoomManager.ChildModeKey, 0);
         stored?.Invoke(Prefs);
-        Engine = new GameEngine(new PetHouse.Engine.EngineOptions { Clock = Clock, Prefs = Prefs, Resources = SharedResources.Library });
+        Engine = new GameEngine(new PetHouse.Engine.EngineOptions { Clock = Clock, Prefs = Prefs, Resources = resources ?? SharedResources.Library });
         // A new engine starts the game's statics afresh; the loader's flags go up after that.
         GameScenes.Register(Engine);
         Loading.isFocus1 = fromLoader;
