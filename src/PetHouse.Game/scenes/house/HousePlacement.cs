@@ -167,6 +167,14 @@ public static class HousePlacement
     public static readonly Vector3 LivingPlantRight = new(10.3f, 0f, 11.7f);
     public static readonly Vector3 LivingChest = new(-6.9f, 0f, 9.3f);
     public static readonly Vector3 LivingGiftChest = new(6.9f, 0f, 9.0f);
+    /// <summary>
+    /// The rails of the two sliding toys, on the floor just above the room bar, in the scene's own axes: a toy's
+    /// stored local x is its world x less its rail's. A toy never moved stands near the inner end of its range,
+    /// so the camera settled at that end of the room shows it whole beside the chest: the car at world x -17.5
+    /// (it rolls within -20..-17), the train at 24.5 (within 24..30).
+    /// </summary>
+    public static readonly Vector3 LivingToyCarRail = ToyRail(House.Props.gizmo.StartX, -17.5f, 8.2f);
+    public static readonly Vector3 LivingToyTrainRail = ToyRail(House.Props.gizmo1.StartX, 24.5f, 8.4f);
 
     // ===== kitchen =====
     public static readonly Vector3 KitchenShell = new(14f, 8.5f, 8.2f);
@@ -333,6 +341,10 @@ public static class HousePlacement
         HouseRoom.Seasonal => new(HallowenPozicija, HallowenRotacija, HallowenSkala),
         _ => null,
     };
+
+    // The rail, in living-room units, that puts a toy at local x storedX on world x worldX.
+    private static Vector3 ToyRail(float storedX, float worldX, float z) =>
+        new((LivingRoomRoot.X - (worldX - storedX)) / RoomScale, 0f, z);
 
     private static Vector3 FloorUnder(Vector3 camera, float eye, float scale = RoomScale) => camera - new Vector3(0f, eye * scale, 0f);
 }

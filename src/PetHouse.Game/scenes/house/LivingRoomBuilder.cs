@@ -67,6 +67,7 @@ public static class LivingRoomBuilder
 
         var chest = ToyKit.TreasureChest(kit, root, LivingChestName, P.LivingChest, 12f);
         var gift = ToyKit.GiftBox(kit, root, GiftChestName, P.LivingGiftChest, Palette.Rose, Palette.Mustard);
+        LivingToysBuilder.Build(kit, root);
 
         return new LivingRoomProps
         {
