@@ -168,13 +168,13 @@ public static class HousePlacement
     public static readonly Vector3 LivingChest = new(-6.9f, 0f, 9.3f);
     public static readonly Vector3 LivingGiftChest = new(6.9f, 0f, 9.0f);
     /// <summary>
-    /// The rails of the two sliding toys, on the floor just above the room bar, in the scene's own axes: a toy's
-    /// stored local x is its world x less its rail's. A toy never moved stands near the inner end of its range,
-    /// so the camera settled at that end of the room shows it whole beside the chest: the car at world x -17.5
-    /// (it rolls within -20..-17), the train at 24.5 (within 24..30).
+    /// The rails of the two sliding toys, in the scene's own axes: a toy's stored local x is its world x less its
+    /// rail's. A toy never moved stands where the camera settled at that end of the room shows it whole, clear of
+    /// the chest: the car at world x -18 in front of the television cabinet (it rolls within -20..-17), the train
+    /// at 24.5 on the floor before the WC door (within 24..30).
     /// </summary>
-    public static readonly Vector3 LivingToyCarRail = ToyRail(House.Props.gizmo.StartX, -17.5f, 8.2f);
-    public static readonly Vector3 LivingToyTrainRail = ToyRail(House.Props.gizmo1.StartX, 24.5f, 8.4f);
+    public static readonly Vector3 LivingToyCarRail = ToyRail(PetHouse.Game.House.Props.gizmo.StartX, -18f, 10.4f);
+    public static readonly Vector3 LivingToyTrainRail = ToyRail(PetHouse.Game.House.Props.gizmo1.StartX, 24.5f, 8.4f);
 
     // ===== kitchen =====
     public static readonly Vector3 KitchenShell = new(14f, 8.5f, 8.2f);

@@ -20,24 +20,26 @@ public static class LivingToysBuilder
     public const float HeldGrowth = 1.3f;
     public const float GrowSeconds = 0.15f;
 
-    /// <summary>The toys are drawn in room units and shown at this size: about the pet's knee high.</summary>
-    public const float ToyScale = 0.75f;
+    /// <summary>The toys are drawn in room units and shown at these sizes: about the pet's knee high.</summary>
+    public const float CarScale = 0.95f;
+    public const float TrainScale = 0.75f;
 
     public static (gizmo Car, gizmo1 Train) Build(ArtKit kit, SceneObject room)
     {
         ArgumentNullException.ThrowIfNull(kit);
-        var car = Toy(kit, room, CarName, P.LivingToyCarRail, gizmo.StartX, Car);
-        var train = Toy(kit, room, TrainName, P.LivingToyTrainRail, gizmo1.StartX, Train);
+        // The car stands farther back, so it is drawn a little larger.
+        var car = Toy(kit, room, CarName, P.LivingToyCarRail, gizmo.StartX, CarScale, Car);
+        var train = Toy(kit, room, TrainName, P.LivingToyTrainRail, gizmo1.StartX, TrainScale, Train);
         return (car.AddComponent<gizmo>(), train.AddComponent<gizmo1>());
     }
 
     // A rail turned back to the scene's own axes and scale, the toy on it at its stored place, the picture in
     // room units on a "Body" child that the controller swells and settles.
-    private static SceneObject Toy(ArtKit kit, SceneObject room, string name, Vector3 rail, float startX, Action<ArtKit, SceneObject> paint)
+    private static SceneObject Toy(ArtKit kit, SceneObject room, string name, Vector3 rail, float startX, float scale, Action<ArtKit, SceneObject> paint)
     {
         var holder = kit.Group(room, name + "Rail", rail, new Vector3(0f, 180f, 0f), 1f / P.RoomScale);
         var toy = kit.Group(holder, name, new Vector3(startX, 0f, 0f));
-        var size = P.RoomScale * ToyScale;
+        var size = P.RoomScale * scale;
         var body = kit.Group(toy, "Body", Vector3.Zero, new Vector3(0f, 180f, 0f), size);
         paint(kit, body);
         // A little larger than the toy, so a finger finds it.
