@@ -41,6 +41,9 @@ public sealed record AppOptions
     /// <summary>The developer switch: the games' developer keys work (off by default).</summary>
     public bool Developer { get; init; }
 
+    /// <summary>Seeds the games' random choices (boards, spawns), so a route plays the same game every run.</summary>
+    public int? Seed { get; init; }
+
     /// <summary>Print the options and exit.</summary>
     public bool ShowHelp { get; init; }
 }

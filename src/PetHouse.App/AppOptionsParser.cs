@@ -26,6 +26,7 @@ public static class AppOptionsParser
           --fps N           hold the window to N frames a second (default 60, 0 uncapped)
           --msaa M          multisampled edges: auto (default; off on a software renderer), on, off
           --developer       the developer switch: the games' developer keys work
+          --seed N          seed the games' random choices, so a run plays the same game again
           --help            show this
         """;
 
@@ -81,6 +82,7 @@ public static class AppOptionsParser
                 case "--route":
                 case "--fps":
                 case "--msaa":
+                case "--seed":
                     break;
                 default:
                     error = $"unknown option {LogText.Quote(name)}";
@@ -129,6 +131,14 @@ public static class AppOptionsParser
                         return null;
                     }
                     o = o with { Frames = frames };
+                    break;
+                case "--seed":
+                    if (!int.TryParse(value, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out var seed))
+                    {
+                        error = $"option --seed needs a whole number (got {LogText.Quote(value)})";
+                        return null;
+                    }
+                    o = o with { Seed = seed };
                     break;
                 case "--scene":
                     if (!int.TryParse(value, NumberStyles.None, CultureInfo.InvariantCulture, out var scene))

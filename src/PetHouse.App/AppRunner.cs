@@ -116,5 +116,5 @@ public static class AppRunner
 
     // The lead wires the preference store here from options.DataDir.
     private static EngineOptions EngineOptionsFor(AppOptions options) =>
-        new() { Prefs = PreferenceStore.Open(options.DataDir), Resources = new ResourceLibrary(null, new RaylibCodecs()), Developer = options.Developer };
+        new() { Prefs = PreferenceStore.Open(options.DataDir), Resources = new ResourceLibrary(null, new RaylibCodecs()), Developer = options.Developer, Seed = options.Seed };
 }

@@ -8,13 +8,13 @@ public class AppOptionsParserTests
     public void EveryOption_IsRead()
     {
         var o = AppOptionsParser.Parse(
-            ["--data-dir", "/tmp/d", "--frames", "30", "--shot", "a.png", "--scene", "2", "--headless", "--fixed-dt", "--log-level", "warning", "--route", "r.txt", "--developer"],
+            ["--data-dir", "/tmp/d", "--frames", "30", "--shot", "a.png", "--scene", "2", "--headless", "--fixed-dt", "--log-level", "warning", "--route", "r.txt", "--developer", "--seed", "-3"],
             out var error);
         Assert.Null(error);
         Assert.Equal(new AppOptions
         {
             DataDir = "/tmp/d", Frames = 30, ShotPath = "a.png", Scene = 2, Headless = true, FixedDt = true,
-            LogLevel = LogLevel.Warning, RoutePath = "r.txt", Developer = true,
+            LogLevel = LogLevel.Warning, RoutePath = "r.txt", Developer = true, Seed = -3,
         }, o);
     }
 
@@ -38,6 +38,7 @@ public class AppOptionsParserTests
     [InlineData(new[] { "--log-level", "loud" }, "--log-level needs debug, info, warning or error (got 'loud')")]
     [InlineData(new[] { "--headless=yes" }, "--headless takes no value")]
     [InlineData(new[] { "--developer=1" }, "--developer takes no value")]
+    [InlineData(new[] { "--seed", "x1" }, "--seed needs a whole number (got 'x1')")]
     [InlineData(new[] { "scene2" }, "unexpected argument 'scene2'")]
     [InlineData(new[] { "--shot=" }, "--shot needs a value")]
     [InlineData(new[] { "--data-dir", "   " }, "--data-dir needs a folder name")]

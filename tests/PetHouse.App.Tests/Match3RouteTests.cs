@@ -60,7 +60,8 @@ public partial class Match3RouteTests
             "wait 4", GamesButton, "wait 1", Tile, "wait 1.5", PlayButton, "wait 0.5",
             Swaps(), $"shot {playing}", "wait 48", $"shot {end}", "wait 0.1",
             WatchVideo, "wait 5", ThanksOk, "wait 0.5", EndHome, "wait 3");
-        var r = AppProcess.Run(["--scene", "0", "--fixed-dt", "--data-dir", data, "--route", dir.Write("route.txt", route)],
+        // Seeded, so the swaps meet the same board every run.
+        var r = AppProcess.Run(["--scene", "0", "--fixed-dt", "--seed", "1", "--data-dir", data, "--route", dir.Write("route.txt", route)],
             window: true, timeout: TimeSpan.FromMinutes(5));
         Assert.True(r.ExitCode == 0, r.Errors);
         Assert.DoesNotContain("[error]", r.Errors);
