@@ -104,11 +104,8 @@ public partial class RoomManager
         else adsVexo.ShowBanner();
     }
 
-    // Leaving the customisation modes on a room change. The wardrobe is only its flag so far.
-    private void LeaveWardrobeMode()
-    {
-        if (Managers.Wardrobe is { } wardrobe) wardrobe.isActiveWarderobe = false;
-    }
+    // Leaving the customisation modes on a room change.
+    private static void LeaveWardrobeMode() => Managers.Wardrobe?.WardrobeMode(false);
 
     private void LeaveArrangementMode()
     {

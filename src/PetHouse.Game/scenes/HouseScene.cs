@@ -79,6 +79,7 @@ public static class HouseScene
         Sounds(room, managers.AddComponent<AudioSource>(), scene);
         FurnishingBuilder.Build(scene, rooms);
         ArrangementPanels.Build(scene, room, managers.GetComponent<ArrangementManager>()!, room.livingroomUi!.Transform.Parent!.Owner, room.GlobalAudioSource!);
+        WardrobeBuilder.Build(scene, room, managers.GetComponent<WardrobeMenager>()!, managers.GetComponent<ArrangementManager>()!, pet.Parts, rooms.DressingRoom);
         room.Gift = rooms.LivingRoom.GiftChest;
         room.Tus = rooms.WC.Tus;
         room.Sundjer = rooms.WC.Sundjer;

@@ -48,6 +48,7 @@ internal static class PetAnimator
         PetReactionStates.Add(g, r, soundPlayer);
         PetPlayStates.Add(g, r);
         PetEatingStates.Add(g, r);
+        PetWardrobeStates.Add(g, r);
         g.Finish();
 
         var listening = setup.NewLayer(ListeningLayerName, 0f);

@@ -8,7 +8,7 @@ public class closewarderobeandarangmant : Component
 {
     public void Close()
     {
-        if (Managers.Wardrobe is { } wardrobe) wardrobe.isActiveWarderobe = false;
+        Managers.Wardrobe?.WardrobeMode(false);
         Managers.Arrangement?.ArrangementMode(false);
     }
 }

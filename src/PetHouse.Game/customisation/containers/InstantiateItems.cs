@@ -125,6 +125,7 @@ public class InstantiateItems : Component
     {
         Advance();
         Managers.Arrangement?.VracajNormalno();
+        Managers.Wardrobe?.VracajNormalno();
         var room = Managers.Room;
         if (room?.GlobalAudioSource is { } src && room.Boing is { } boing) src.PlayOneShot(boing);
         PetAnimation();

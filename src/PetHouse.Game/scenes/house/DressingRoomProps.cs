@@ -7,4 +7,7 @@ public sealed class DressingRoomProps : RoomProps
 {
     public required SceneObject Wardrobe { get; init; }
     public required SceneObject Mirror { get; init; }
+
+    /// <summary>The wardrobe's doors: closed at rest, swung open by the wardrobe button.</summary>
+    public required PetHouse.Engine.Animation.AnimationController WardrobeDoors { get; init; }
 }

@@ -136,11 +136,16 @@ public static class HousePlacement
     public static readonly Vector3 HallowenPozicija = RoomToWorld(SeasonalRoot, new(0.15f, 0f, 8.2f));
     public static readonly Vector3 HallowenRotacija = FacingCamera;
 
+    // The dressing spot in room units, declared before the scene position made from it: far enough from the
+    // camera that the pet stands whole between the wallet and the room bar, the tallest hat included, and a
+    // little to the right so the wardrobe behind it shows both its doors.
+    public static readonly Vector3 DressingPetSpot = new(0.4f, 0f, 7.3f);
+
     /// <summary>
     /// Relative to the pet's parent, for the dressing room, the menu and the age screen. The pet stands at the
     /// scene's root, so this is a scene position too.
     /// </summary>
-    public static readonly Vector3 CharacterPresvlacenjePos = RoomToWorld(DressingRoomRoot, new(0f, 0f, 6.0f));
+    public static readonly Vector3 CharacterPresvlacenjePos = RoomToWorld(DressingRoomRoot, DressingPetSpot);
     public static readonly Vector3 CharacterPresvlacenjeRot = FacingCamera;
 
     // ===== living room (room units) =====
@@ -261,11 +266,12 @@ public static class HousePlacement
     public static readonly Vector3 SupermarketPotionTagsAway = new(0f, -20f, 9.9f);
 
     // ===== dressing room, menu, age screen (they share one frame) =====
-    public static readonly Vector3 DressingShell = new(8f, 5.5f, 9f);
-    public static readonly Vector3 DressingWardrobe = new(-0.95f, 0f, 8.2f);
-    public static readonly Vector3 DressingMirror = new(1.35f, 0f, 8.3f);
-    public static readonly Vector3 DressingSpotlight = new(0f, 0f, 6.0f);
-    public static readonly Vector3 DressingHatShelf = new(1.35f, 3.9f, 8.95f);
+    public static readonly Vector3 DressingShell = new(8f, 5.5f, 10.6f);
+    public static readonly Vector3 DressingWardrobe = new(-0.72f, 0f, 9.8f);
+    public const float DressingWardrobeScale = 0.56f;
+    public static readonly Vector3 DressingMirror = new(1.62f, 0f, 9.0f);
+    public static readonly Vector3 DressingSpotlight = DressingPetSpot;
+    public static readonly Vector3 DressingHatShelf = new(1.5f, 2.55f, 10.55f);
     public static readonly Vector3 MenuToyShelf = new(-1.2f, 0f, 8.4f);
     public static readonly Vector3 MenuArcade = new(1.3f, 0f, 8.2f);
     public static readonly Vector3 AgeCake = new(0.95f, 0f, 8.3f);
