@@ -25,10 +25,15 @@ internal sealed class TestHouse : IDisposable
     private readonly string? _folder;
 
     public TestHouse(Action<PreferenceStore>? stored = null, bool fromLoader = true, bool onDisk = false, Action<GameEngine>? beforeLoad = null,
-        bool promo = false, bool ageAnswered = true, PetHouse.Engine.Resources.ResourceLibrary? resources = null)
+        bool promo = false, bool ageAnswered = true, PetHouse.Engine.Resources.ResourceLibrary? resources = null, string? folder = null)
     {
         Clock = new ManualClock(Start);
-        if (onDisk)
+        if (folder is not null)
+        {
+            // A folder the caller keeps across houses: a restart on the same progress.
+            Prefs = new PreferenceStore(folder, Clock);
+        }
+        else if (onDisk)
         {
             _folder = Path.Combine(Path.GetTempPath(), "pethouse-house-" + Guid.NewGuid().ToString("N"));
             Prefs = new PreferenceStore(_folder, Clock);
