@@ -109,7 +109,8 @@ public abstract class InertialPan : Component
             tmp_X = 0f;
             firstClick = new Vector3(input.PointerPosition, 0f);
             _sawPress = true;
-            _onPet = IsPet(input.PressedObject);
+            // A toy being slid holds the view still, as the pet does.
+            _onPet = IsPet(input.PressedObject) || input.PressedObject?.GetComponent<Props.SlidingToy>() is { IsDragable: true };
         }
         else if (input.PointerDown && _onPet)
         {

@@ -158,4 +158,48 @@ public sealed class SlidingToyTests
         Assert.Equal(gizmo1.StartX, Toy(house, "gizmo1").Transform.LocalPosition.X, 1e-4f);
         Assert.Contains(log.Warnings, w => w.Contains(gizmo1.SkalaKey));
     }
+
+    [Fact]
+    public void AtTheWcEnd_AFingerOnTheTrain_SlidesItAlongWhileTheViewHoldsStill()
+    {
+        using var house = Living();
+        var mouse = new ScriptedMouse(house.Engine);
+        // Swipes over the wall, the finger travelling right, carry the view to the WC's end; then it settles.
+        for (var swipe = 0; swipe < 3; swipe++)
+        {
+            mouse.Position = new Vector2(60f, 330f);
+            mouse.Down = true;
+            house.Frames(1, Dt);
+            for (var i = 0; i < 20; i++)
+            {
+                mouse.Position += new Vector2(17f, 0f);
+                house.Frames(1, Dt);
+            }
+            mouse.Down = false;
+            house.Frames(1, Dt);
+        }
+        house.Run(2f, Dt);
+        var camera = Camera.Main(house.Engine)!;
+        var train = Toy(house, "gizmo1");
+        var view = camera.Transform.Position.X;
+        var before = ScreenX(house, train);
+        Assert.InRange(before, 0f, house.Engine.Screen.Width);
+
+        mouse.Over(train.Transform.TransformPoint(new Vector3(0f, 1f, 0f)));
+        house.Frames(1, Dt);
+        mouse.Down = true;
+        house.Frames(1, Dt);
+        for (var i = 0; i < 5; i++)
+        {
+            mouse.Position += new Vector2(8f, 0f);
+            house.Frames(1, Dt);
+        }
+
+        Assert.Equal(view, camera.Transform.Position.X, 1e-3f);
+        Assert.InRange(ScreenX(house, train) - before, 20f, 80f);
+        mouse.Down = false;
+        house.Run(1.2f, Dt);
+        Assert.Equal(train.Transform.LocalPosition.X, house.Prefs.GetFloat(gizmo1.SkalaKey), 1e-5f);
+        Assert.Equal(view, camera.Transform.Position.X, 1e-3f);
+    }
 }
