@@ -229,6 +229,8 @@ public sealed class PreferenceStore : IDisposable
     private void Write()
     {
         var bytes = PrefsFile.Serialize(_values);
+        // Each save names the file it writes by a digest, so a run's log tells which save a file on disk is.
+        var digest = Digest(bytes);
         var temp = Path.Combine(Folder!, TempFileName);
         if (!ClearTempInTheWay(temp, out var blocked))
         {
@@ -239,6 +241,7 @@ public sealed class PreferenceStore : IDisposable
             _saveFailureReported = true;
             return;
         }
+        Log.Debug($"Saving preferences {digest} to {FilePath}");
         try
         {
             using (var stream = new FileStream(temp, FileMode.Create, FileAccess.Write, FileShare.None))
@@ -269,7 +272,12 @@ public sealed class PreferenceStore : IDisposable
         // The rename lives in the folder's own entries; without this a power cut can bring the old file back.
         if (FolderSync.Flush(Folder!) is { } why)
             Log.OnceOnly(LogLevel.Debug, "prefs-folder-sync:" + Folder, $"Could not flush the folder {Folder}: {why}");
+        Log.Debug($"Saved preferences {digest}");
     }
+
+    /// <summary>The first 16 hexadecimal digits of the SHA-256 of a preference file's bytes, as save lines name it.</summary>
+    public static string Digest(ReadOnlySpan<byte> fileBytes) =>
+        Convert.ToHexStringLower(System.Security.Cryptography.SHA256.HashData(fileBytes))[..16];
 
     /// <summary>
     /// Makes room for the temporary file when a folder stands at its name: an empty one is removed, one with
