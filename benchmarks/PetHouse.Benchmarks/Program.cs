@@ -22,6 +22,7 @@ internal static class Program
         bool house = true, demo = true, startupOnly = false;
         int? tableMegabytes = null;
         string? room = null;
+        bool scenes = false, updateOnly = false, memory = false;
         for (var i = 0; i < args.Length; i++)
         {
             var next = i + 1 < args.Length ? args[i + 1] : null;
@@ -62,8 +63,24 @@ internal static class Program
                     demo = false;
                     startupOnly = true;
                     break;
+                case "--scenes":
+                    scenes = true;
+                    house = demo = false;
+                    break;
+                case "--update-only":
+                    updateOnly = true;
+                    house = demo = false;
+                    break;
+                case "--memory":
+                    memory = true;
+                    house = demo = false;
+                    break;
+                case "--all":
+                    scenes = updateOnly = memory = true;
+                    house = demo = true;
+                    break;
                 default:
-                    Console.Error.WriteLine($"unknown or incomplete option '{args[i]}' (use --frames N, --warmup N, --msaa auto|on|off, --shots DIR, --demo-only, --house-only, --startup-only, --room NAME, --language-table MB)");
+                    Console.Error.WriteLine($"unknown or incomplete option '{args[i]}' (use --frames N, --warmup N, --msaa auto|on|off, --shots DIR, --demo-only, --house-only, --startup-only, --room NAME, --language-table MB, --scenes, --update-only, --memory, --all)");
                     return 2;
             }
         }
@@ -74,9 +91,10 @@ internal static class Program
             return 0;
         }
         Console.WriteLine($"{DateTime.UtcNow:yyyy-MM-dd HH:mm} UTC, {Environment.ProcessorCount} cores, load {Load()}; window 540x960, no frame cap, {frames} frames measured in {HouseRun.Rounds} rounds taken in turn (best round kept) after {warmup} warm-up frames");
+        HouseRun.Result? measured = null;
         if (house)
         {
-            var r = HouseRun.Measure(frames, warmup, msaa, shots, !startupOnly, room);
+            var r = measured = HouseRun.Measure(frames, warmup, msaa, shots, !startupOnly, room);
             Console.WriteLine($"renderer: {r.Renderer}, multisampling {(r.Multisampled ? "on" : "off")}");
             Console.WriteLine($"start-up: window {r.WindowMs:F0} ms, house built {r.BuildMs:F0} ms and its first frame drawn {r.FirstFrameMs:F0} ms, {r.FromProcessStartMs:F0} ms from process start");
             Console.WriteLine();
@@ -102,6 +120,7 @@ internal static class Program
             }
             Console.WriteLine($"demonstration (index {EngineRun.DemoIndex}), multisampling {(multisampled ? "on" : "off")}: engine {engineFps:F1} fps, bare Raylib {bareFps:F1} fps, ratio {engineFps / bareFps:F2} (goal 0.80 or more)");
         }
+        if (scenes || updateOnly || memory) SceneReport.Run(frames, warmup, msaa, updateOnly, scenes, memory, measured);
         return 0;
     }
 
