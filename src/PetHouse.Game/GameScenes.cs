@@ -25,6 +25,7 @@ public static class GameScenes
         engine.Scenes.Register(ColouringBookScene.BuildIndex, ColouringBookScene.Name, ColouringBookScene.Build);
         engine.Scenes.Register(SnakeScene.BuildIndex, SnakeScene.Name, SnakeScene.Build);
         engine.Scenes.Register(SwipeBenchScene.BuildIndex, SwipeBenchScene.Name, SwipeBenchScene.Build);
+        engine.Scenes.Register(VoiceBenchScene.BuildIndex, VoiceBenchScene.Name, VoiceBenchScene.Build);
         foreach (var row in GamesTable.Rows.Where(r => r.IsBuilt))
         {
             engine.Scenes.Register(row.BuildIndex, row.SceneName, MinigameFrame.For(row));
