@@ -86,20 +86,25 @@ public static class VoiceBenchScene
         return clip;
     }
 
-    // A round studio microphone on a stand, with sound waves.
+    // A round studio microphone on its stand, with a sound wave either side.
     private static Texture Microphone()
     {
         var ink = Color.FromHex("#2A2350");
-        return TexturePainter.Create("voicebench/microphone", 128, 128)
-            .Circle(new Vector2(64, 64), 62, Color.FromHex("#FFD9A8"))
-            .Ring(new Vector2(64, 60), 30, 5, ink)
-            .RoundedRect(new RectF(50, 22, 28, 52), 14, Color.FromHex("#FF9E7A"))
-            .Line(new Vector2(56, 36), new Vector2(72, 36), 3, ink)
-            .Line(new Vector2(56, 46), new Vector2(72, 46), 3, ink)
-            .Line(new Vector2(56, 56), new Vector2(72, 56), 3, ink)
-            .Line(new Vector2(64, 90), new Vector2(64, 104), 6, ink)
-            .RoundedRect(new RectF(46, 102, 36, 8), 4, ink)
-            .Ring(new Vector2(64, 48), 46, 3, Color.FromHex("#3FB37F"))
+        var wave = Color.FromHex("#3FB37F");
+        return TexturePainter.Create("voicebench/microphone", 256, 256)
+            .Circle(new Vector2(128, 128), 124, Color.FromHex("#FFD9A8"))
+            .Ring(new Vector2(128, 112), 58, 10, ink)
+            .FillRect(new RectF(60, 40, 136, 72), Color.FromHex("#FFD9A8"))
+            .RoundedRect(new RectF(100, 36, 56, 110), 28, Color.FromHex("#FF9E7A"))
+            .Line(new Vector2(112, 66), new Vector2(144, 66), 6, ink)
+            .Line(new Vector2(112, 86), new Vector2(144, 86), 6, ink)
+            .Line(new Vector2(112, 106), new Vector2(144, 106), 6, ink)
+            .Line(new Vector2(128, 170), new Vector2(128, 204), 12, ink)
+            .RoundedRect(new RectF(90, 200, 76, 16), 8, ink)
+            .Line(new Vector2(40, 80), new Vector2(40, 130), 8, wave)
+            .Line(new Vector2(58, 66), new Vector2(58, 144), 8, wave)
+            .Line(new Vector2(216, 80), new Vector2(216, 130), 8, wave)
+            .Line(new Vector2(198, 66), new Vector2(198, 144), 8, wave)
             .Done();
     }
 }

@@ -133,7 +133,7 @@ public sealed class LoaderTests
     {
         var engine = App(LoaderScene.BuildIndex);
         var games = PetHouse.Game.Minigames.Hub.GamesTable.Rows.Where(r => r.IsBuilt).SelectMany(r => r.MoreScenes.Select(m => m.BuildIndex).Prepend(r.BuildIndex));
-        Assert.Equal(new[] { 0, 1, 9, 12, ColouringBookScene.BuildIndex, PetHouse.Game.Scenes.Minigames.SnakeScene.BuildIndex, PetHouse.Game.Scenes.Minigames.SwipeBenchScene.BuildIndex }.Concat(games).Order(), engine.Scenes.Table.Select(e => e.BuildIndex));
+        Assert.Equal(new[] { 0, 1, 9, 12, ColouringBookScene.BuildIndex, PetHouse.Game.Scenes.Minigames.SnakeScene.BuildIndex, PetHouse.Game.Scenes.Minigames.SwipeBenchScene.BuildIndex, VoiceBenchScene.BuildIndex }.Concat(games).Order(), engine.Scenes.Table.Select(e => e.BuildIndex));
         engine.Shutdown();
     }
 }

@@ -110,10 +110,10 @@ public class VoiceBenchBoard : Component
         if (NoMicrophone)
         {
             p.Skin = _warning;
-            p.Box(new RectF(Margin, y, width, 130f));
-            p.Label(new RectF(Margin + 20f, y + 14f, width - 40f, 110f), "No microphone found: the benches run on silence.");
+            p.Box(new RectF(Margin, y, width, 96f));
+            p.Label(new RectF(Margin + 20f, y + 18f, width - 40f, 70f), "No microphone found: the benches run on silence.");
             p.Skin = _skin;
-            y += 150f;
+            y += 116f;
         }
 
         var live = Live;
@@ -172,7 +172,8 @@ public class VoiceBenchBoard : Component
         var lines = new List<string>
         {
             "Device: " + (f.CurrentAudioInput.Length > 0 ? f.CurrentAudioInput : "none") + "   (= next)",
-            "Analysis " + (f.doSound ? "on" : "off") + " (A)   replays 5 s at 0.95",
+            "Replays 5 s at 0.95; bands of the resting player",
+            "Analysis " + (f.doSound ? "on" : "off") + " (A)",
         };
         var box = Panel(p, y, width, 42f + (lines.Count + FFT.BANDS) * Row);
         Lines(p, lines, box);
@@ -190,7 +191,7 @@ public class VoiceBenchBoard : Component
     {
         var lines = new List<string>
         {
-            "You hear the microphone a second later.",
+            "You hear the microphone, up to a second late.",
             "Use headphones, or the speakers feed back.",
             "Gain x" + m.power.ToString("0.##", CultureInfo.InvariantCulture),
         };

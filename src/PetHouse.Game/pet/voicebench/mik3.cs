@@ -5,7 +5,7 @@ namespace PetHouse.Game.Pet.VoiceBench;
 
 /// <summary>
 /// Live pass-through: the default microphone is copied each frame, times <see cref="power"/>, into the clip
-/// <see cref="audioSource"/> loops, so the player hears themselves about a second late. Headphones keep the
+/// <see cref="audioSource"/> loops, so the player hears themselves up to a second late. Headphones keep the
 /// speakers from feeding back into the microphone.
 /// </summary>
 public class mik3 : Component
