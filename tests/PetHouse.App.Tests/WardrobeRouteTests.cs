@@ -17,8 +17,8 @@ public class WardrobeRouteTests
     private const string DressUp = "tap 155 570";
     private const string Done = "tap 155 800";
     private const string Hat = "tap 700 760";
-    private const string NextItem = "tap 894 1420";
-    private const string Buy = "tap 405 1450";
+    private const string NextItem = "tap 895 1710";
+    private const string Buy = "tap 405 1740";
 
     // Where the pet's head and hat are on the picture, as shares of its width and height.
     private static readonly (double X0, double Y0, double X1, double Y1) HatBox = (0.38, 0.26, 0.92, 0.52);

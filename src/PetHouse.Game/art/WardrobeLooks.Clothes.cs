@@ -50,11 +50,11 @@ public static partial class WardrobeLooks
         Shell(kit, c, fleece);
         Sleeves(kit, c, fleece, 0.42f);
         kit.Ball(c, "Hood", new Vector3(0, 0.36f, 0.36f), new Vector3(0.92f, 0.5f, 0.46f), ArtKit.Matte(Color.Lerp(Palette.Lilac, Palette.Ink, 0.12f)));
-        kit.Box(c, "Pocket", new Vector3(0, -0.3f, -0.5f), new Vector3(0.52f, 0.2f, 0.06f), ArtKit.Matte(Color.Lerp(Palette.Lilac, Palette.Ink, 0.08f)), 0.05f, new Vector3(-22, 0, 0));
+        kit.Box(c, "Pocket", new Vector3(0, -0.3f, -0.6f), new Vector3(0.52f, 0.2f, 0.06f), ArtKit.Matte(Color.Lerp(Palette.Lilac, Palette.Ink, 0.08f)), 0.05f, new Vector3(-22, 0, 0));
         foreach (var side in new[] { -1f, 1f })
         {
-            kit.Capsule(c, "String", new Vector3(side * 0.09f, 0.14f, -0.5f), 0.016f, 0.24f, ArtKit.Matte(White), new Vector3(-20, 0, 0));
-            kit.Ball(c, "Tip", new Vector3(side * 0.09f, 0.02f, -0.54f), new Vector3(0.045f), ArtKit.Matte(White));
+            kit.Capsule(c, "String", new Vector3(side * 0.09f, 0.14f, -0.57f), 0.016f, 0.24f, ArtKit.Matte(White), new Vector3(-20, 0, 0));
+            kit.Ball(c, "Tip", new Vector3(side * 0.09f, 0.02f, -0.62f), new Vector3(0.045f), ArtKit.Matte(White));
         }
     }
 
@@ -81,7 +81,7 @@ public static partial class WardrobeLooks
         Shell(kit, c, coat, new Vector3(0, -0.14f, 0), new Vector3(1.32f, 1.12f, 1.14f));
         Sleeves(kit, c, coat, 0.42f);
         kit.Ball(c, "Hood", new Vector3(0, 0.36f, 0.36f), new Vector3(0.9f, 0.48f, 0.44f), coat);
-        kit.Box(c, "Placket", new Vector3(0, -0.12f, -0.56f), new Vector3(0.05f, 0.7f, 0.03f), Satin(Color.FromHex("#E0AE1C")), 0.02f);
+        kit.Box(c, "Placket", new Vector3(0, -0.12f, -0.6f), new Vector3(0.05f, 0.7f, 0.03f), Satin(Color.FromHex("#E0AE1C")), 0.02f);
         for (var k = 0; k < 3; k++)
             kit.Ball(c, "Button", new Vector3(0.09f, 0.12f - k * 0.22f, -0.56f + k * k * 0.012f), new Vector3(0.07f, 0.07f, 0.04f), Satin(Palette.Navy));
     }
@@ -102,8 +102,8 @@ public static partial class WardrobeLooks
         Shell(kit, c, suit);
         Sleeves(kit, c, suit);
         kit.Box(c, "CollarBack", new Vector3(0, 0.24f, 0.44f), new Vector3(0.72f, 0.34f, 0.04f), Satin(Palette.Navy), 0.03f, new Vector3(24, 0, 0));
-        kit.Cone(c, "Kerchief", new Vector3(0, 0.2f, -0.5f), 0.1f, 0.22f, Satin(Palette.CoralDeep), new Vector3(170, 0, 0));
-        kit.Ball(c, "Knot", new Vector3(0, 0.2f, -0.52f), new Vector3(0.09f), Satin(Palette.CoralDeep));
+        kit.Cone(c, "Kerchief", new Vector3(0, 0.14f, -0.58f), 0.1f, 0.22f, Satin(Palette.CoralDeep), new Vector3(170, 0, 0));
+        kit.Ball(c, "Knot", new Vector3(0, 0.24f, -0.54f), new Vector3(0.09f), Satin(Palette.CoralDeep));
     }
 
     private static void SuperheroCape(ArtKit kit, SceneObject c)
@@ -119,12 +119,12 @@ public static partial class WardrobeLooks
             p.Line(new Vector2(50, 68), new Vector2(78, 62), 14, Color.FromHex("#D32F2F"));
             p.Line(new Vector2(78, 62), new Vector2(52, 106), 14, Color.FromHex("#D32F2F"));
         }, clamp: true);
-        Cutout(kit, c, "Emblem", new Vector3(0, 0.0f, -0.56f), new Vector2(0.36f, 0.36f), emblem, new Vector3(-8, 0, 0));
+        Cutout(kit, c, "Emblem", new Vector3(0, 0.02f, -0.665f), new Vector2(0.36f, 0.36f), emblem, new Vector3(-8, 0, 0));
         var cape = Satin(Color.FromHex("#D32F2F"));
         kit.Box(c, "Cape", new Vector3(0, -0.32f, 0.56f), new Vector3(1.5f, 1.2f, 0.04f), cape, 0.1f, new Vector3(8, 0, 0));
         kit.Ring(c, "Collar", new Vector3(0, 0.3f, 0.02f), 0.32f, 0.06f, cape);
         foreach (var side in new[] { -1f, 1f })
-            kit.Ball(c, "Clasp", new Vector3(side * 0.26f, 0.27f, -0.28f), new Vector3(0.1f), Glossy(Gold));
+            kit.Ball(c, "Clasp", new Vector3(side * 0.26f, 0.27f, -0.42f), new Vector3(0.1f), Glossy(Gold));
     }
 
     private static void AstronautSuit(ArtKit kit, SceneObject c)
@@ -134,11 +134,11 @@ public static partial class WardrobeLooks
         Sleeves(kit, c, suit, 0.42f);
         var grey = Glossy(Color.FromHex("#9AA4B2"));
         kit.Ring(c, "NeckRing", new Vector3(0, 0.32f, 0.0f), 0.3f, 0.07f, grey);
-        kit.Ring(c, "Belt", new Vector3(0, -0.32f, 0.0f), 0.6f, 0.04f, grey).Transform.LocalScale = new Vector3(1f, 1f, 0.9f);
-        kit.Box(c, "Panel", new Vector3(0, -0.04f, -0.52f), new Vector3(0.36f, 0.22f, 0.08f), grey, 0.04f, new Vector3(-6, 0, 0));
+        kit.Ring(c, "Belt", new Vector3(0, -0.32f, -0.03f), 0.63f, 0.045f, grey).Transform.LocalScale = new Vector3(1f, 1f, 0.9f);
+        kit.Box(c, "Panel", new Vector3(0, -0.04f, -0.62f), new Vector3(0.36f, 0.22f, 0.08f), grey, 0.04f, new Vector3(-6, 0, 0));
         var lights = new[] { Palette.CoralDeep, Palette.Leaf, Palette.SkyBlue };
         for (var k = 0; k < 3; k++)
-            kit.Ball(c, "Light", new Vector3(-0.1f + k * 0.1f, -0.03f, -0.57f), new Vector3(0.06f, 0.06f, 0.03f), ArtKit.Glow(lights[k]));
+            kit.Ball(c, "Light", new Vector3(-0.1f + k * 0.1f, -0.03f, -0.665f), new Vector3(0.06f, 0.06f, 0.03f), ArtKit.Glow(lights[k]));
         foreach (var side in new[] { -1f, 1f })
             kit.Ring(c, "Cuff", new Vector3(side * 0.5f, 0.07f, -0.04f), 0.16f, 0.03f, Satin(Palette.Pumpkin));
     }

@@ -105,8 +105,9 @@ public static partial class WardrobeLooks
             p.Circle(new Vector2(66, 45), 10, Color.FromHex("#4A3390"));
         }));
         kit.Cylinder(hat, "Brim", new Vector3(0, -0.08f, 0.02f), 0.6f, 0.04f, starry);
-        kit.Cone(hat, "Cone", new Vector3(0, -0.06f, 0.06f), 0.4f, 0.78f, starry, new Vector3(8, 0, -6));
-        kit.Ball(hat, "Tip", new Vector3(-0.09f, 0.7f, 0.15f), new Vector3(0.1f), ArtKit.Glow(Color.FromHex("#FFE27A")));
+        // Shapes stand centred on their position: the cone rises from just under the brim.
+        kit.Cone(hat, "Cone", new Vector3(0, 0.33f, 0.06f), 0.4f, 0.78f, starry);
+        kit.Ball(hat, "Tip", new Vector3(0, 0.72f, 0.06f), new Vector3(0.1f), ArtKit.Glow(Color.FromHex("#FFE27A")));
     }
 
     private static void RoyalCrown(ArtKit kit, SceneObject hat)
@@ -119,7 +120,7 @@ public static partial class WardrobeLooks
             var a = MathF.Tau * k / 8f;
             var at = new Vector3(MathF.Sin(a) * 0.33f, 0.16f, 0.02f - MathF.Cos(a) * 0.33f);
             kit.Cone(hat, "Point", at, 0.08f, 0.2f, gold);
-            kit.Ball(hat, "Pearl", at + new Vector3(0, 0.2f, 0), new Vector3(0.06f), Glossy(White));
+            kit.Ball(hat, "Pearl", at + new Vector3(0, 0.11f, 0), new Vector3(0.06f), Glossy(White));
         }
         var gems = new[] { Palette.CoralDeep, Palette.SkyBlue, Palette.Leaf };
         for (var k = -1; k <= 1; k++)

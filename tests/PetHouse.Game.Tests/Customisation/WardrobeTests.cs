@@ -174,9 +174,15 @@ public sealed class WardrobeTests
         h.Frames(1);
         Assert.Equal("Hat3(Clone)", hat._item!.Name);
 
+        h.Frames(1);
+        var panel = Arr.arrangementPanel.GetComponent<PetHouse.Engine.Ui.UiRectangle>()!;
+        Assert.Equal(PetHouse.Game.Scenes.House.WardrobeBuilder.PanelPosition, panel.AnchoredPosition);
+
         Close(h);
         h.Frames(1);
         Assert.Equal("Hat1(Clone)", Assert.Single(hat.Owner.Transform.Children).Owner.Name);
+        // Arrangement mode finds the shared panel where it was built, above the room bar.
+        Assert.NotEqual(PetHouse.Game.Scenes.House.WardrobeBuilder.PanelPosition, panel.AnchoredPosition);
         Assert.Equal(2, hat._currentItem);
         Assert.All(areas, a => Assert.False(a.Enabled));
     }
@@ -217,6 +223,46 @@ public sealed class WardrobeTests
         {
             try { Directory.Delete(folder, recursive: true); }
             catch (IOException) { }
+        }
+    }
+
+    [Fact]
+    public void The_dressing_room_shows_the_whole_pet_under_its_tallest_hat_and_both_wardrobe_doors()
+    {
+        using var h = House();
+        h.Engine.Screen.Size = new System.Numerics.Vector2(540, 960);
+        h.Frames(2);
+        h.Room.goToPresvlacenje();
+        h.Frames(1);
+        var view = h.Room.RigCamera!;
+        var hat = Worn(h, "hats");
+        // The wallet, level and diamonds reach a fifth of the way down; the room bar starts 276 of 1920 above the foot.
+        const float clearTop = 960 * 0.2f, clearBottom = 960 * (1f - 276f / 1920f);
+        for (var i = 0; i < hat._items.Count; i++)
+        {
+            hat.InstantiateItem(i);
+            h.Frames(1);
+            var top = float.MaxValue;
+            foreach (var r in hat.Owner.GetComponentsInChildren<PetHouse.Engine.Rendering.MeshRenderer>())
+            {
+                var hi = r.Mesh!.BoundsMax;
+                var lo = r.Mesh.BoundsMin;
+                for (var k = 0; k < 8; k++)
+                {
+                    var corner = new System.Numerics.Vector3((k & 1) == 0 ? lo.X : hi.X, (k & 2) == 0 ? lo.Y : hi.Y, (k & 4) == 0 ? lo.Z : hi.Z);
+                    top = MathF.Min(top, view.WorldToScreenPoint(r.Transform.TransformPoint(corner)).Y);
+                }
+            }
+            Assert.True(top > clearTop, $"{hat._items[i].Title} reaches {top:0} px, under the wallet");
+        }
+        var feet = view.WorldToScreenPoint(h.Room.Character!.Transform.Position);
+        Assert.InRange(feet.Y, clearTop, clearBottom);
+        Assert.InRange(feet.X, 100f, 440f);
+        foreach (var hinge in new[] { "HingeLeft", "HingeRight" })
+        {
+            var at = view.WorldToScreenPoint(h.Room.Presvlacenje1!.Transform.FindDeep(hinge)!.Position);
+            Assert.InRange(at.X, 0f, 540f);
+            Assert.InRange(at.Y, clearTop, clearBottom);
         }
     }
 }

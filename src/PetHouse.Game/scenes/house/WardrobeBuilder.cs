@@ -44,6 +44,9 @@ public static class WardrobeBuilder
     private static readonly Vector2 DonePosition = new(30f, -750f);
     private static readonly Vector2 HintPosition = new(30f, -865f);
     private static readonly Vector2 HintSize = new(330f, 150f);
+    // The item panel in the mode: down where the room bar was (the bar is hidden), clear of the pet's clothes.
+    public static readonly Vector2 PanelPosition = new(0f, 40f);
+
     private static readonly Color Purple = new(0.45f, 0.26f, 0.6f);
     private static readonly Color Blue = new(0.2f, 0.36f, 0.66f);
     private static readonly Color Red = new(0.7f, 0.22f, 0.2f);
@@ -68,6 +71,12 @@ public static class WardrobeBuilder
         wardrobe.rightEye = pet.EyeRightMaterial;
         wardrobe.WarderobeAnim = dressing.WardrobeDoors;
         wardrobe.ArrangementPanel = arrangement?.arrangementPanel;
+        if (wardrobe.ArrangementPanel is { } panel && panel.Transform.Parent is { } canvas)
+        {
+            var place = canvas.Owner.AddComponent<WardrobePanelPlace>();
+            place.panel = panel.GetComponent<UiRectangle>();
+            place.wardrobePosition = PanelPosition;
+        }
         if (room.PresvlacenjeUi is { } ui) Buttons(scene, ui, wardrobe);
         return new Outfit(hat, glasses, eyes, clothes);
     }
