@@ -34,6 +34,7 @@ public class MicControlC1 : Component
     public const float ButtonHeight = 100f;
     public const float VerticalSpacing = 10f;
     public const float HorizontalSpacing = -300f;
+    public const float DeviceFontSize = 24f;
 
     public float sensitivity = 100f;
     public float ramFlushSpeed = 5f;
@@ -182,7 +183,7 @@ public class MicControlC1 : Component
             for (var i = 0; i < _devices.Length; i++)
             {
                 var rect = new RectF(left + (ButtonWidth + HorizontalSpacing) * i, top + (ButtonHeight + VerticalSpacing) * i, ButtonWidth, ButtonHeight);
-                if (!p.Button(rect, _devices[i])) continue;
+                if (!DeviceButton(p, rect, _devices[i])) continue;
                 StopMicrophone();
                 _failed = null;
                 selectedDevice = _devices[i];
@@ -202,6 +203,18 @@ public class MicControlC1 : Component
             ramFlushTimer += Engine.Time.FixedDeltaTime;
             if (ramFlushTimer >= ramFlushSpeed && IsCapturing) RamFlush();
         }
+    }
+
+    // System device names run long: the name wraps inside the button in a smaller hand.
+    private static bool DeviceButton(ImmediatePanel p, RectF rect, string name)
+    {
+        var skin = p.Skin;
+        var clicked = p.Button(rect, "");
+        p.Skin = skin.Clone();
+        p.Skin.FontSize = DeviceFontSize;
+        p.Label(new RectF(rect.X + 10f, rect.Y + 8f, rect.Width - 20f, rect.Height - 16f), name);
+        p.Skin = skin;
+        return clicked;
     }
 
     private float GetAveragedVolume()
