@@ -100,6 +100,7 @@ public static class AppRunner
             // The window's size is known before the first scene builds.
             backend.PollEvents(engine.Screen);
             GameScenes.BeforeFirstScene(options.Scene);
+            PetHouse.Game.Core.GameRandom.Seed = options.Seed;
             if (options.ScreenshotKeys) PetHouse.Game.Core.ScreenshotKeys.Attach(engine);
             engine.Scenes.LoadNow(options.Scene);
             Log.Info($"Started at scene {options.Scene} ({engine.Scenes.ActiveName}), {(options.Headless ? "headless" : "in a window")}, {engine.Screen.Width}x{engine.Screen.Height}");
@@ -116,5 +117,5 @@ public static class AppRunner
 
     // The lead wires the preference store here from options.DataDir.
     private static EngineOptions EngineOptionsFor(AppOptions options) =>
-        new() { Prefs = PreferenceStore.Open(options.DataDir), Resources = new ResourceLibrary(null, new RaylibCodecs()), Developer = options.Developer, Seed = options.Seed };
+        new() { Prefs = PreferenceStore.Open(options.DataDir), Resources = new ResourceLibrary(null, new RaylibCodecs()), Developer = options.Developer };
 }

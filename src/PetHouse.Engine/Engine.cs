@@ -33,7 +33,6 @@ public sealed class Engine
         options ??= new EngineOptions();
         Clock = options.Clock;
         Developer = options.Developer;
-        Seed = options.Seed;
         Prefs = options.Prefs ?? new PreferenceStore(null, options.Clock);
         Messages = new Messages();
         Objects = new ObjectRegistry(this);
@@ -52,9 +51,6 @@ public sealed class Engine
 
     /// <summary>The developer switch the engine was built with (off unless asked for).</summary>
     public bool Developer { get; }
-
-    /// <summary>The seed the engine was built with for the games' random choices; null when each run draws afresh.</summary>
-    public int? Seed { get; }
 
     /// <summary>This frame's time.</summary>
     public GameTime Time { get; private set; } = GameTime.Start;

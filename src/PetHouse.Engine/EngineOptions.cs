@@ -18,7 +18,4 @@ public sealed class EngineOptions
 
     /// <summary>The developer switch: off by default; game code may offer shortcuts for its developers while it is on.</summary>
     public bool Developer { get; init; }
-
-    /// <summary>A seed for the games' random choices, so a run can be played again the same way; null for a fresh draw.</summary>
-    public int? Seed { get; init; }
 }

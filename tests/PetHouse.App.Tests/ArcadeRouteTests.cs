@@ -18,6 +18,7 @@ public partial class ArcadeRouteTests
     private const string GamesButton = "tap 875 1732";
     private const string ScrollToArcade = "drag 540 1550 540 1050 0.5";
     private const string CircleTile = "tap 325 960";
+    private const string RateLater = "tap 540 980";
     private const string DonutTile = "tap 755 1220";
     private const string RunnerTile = "tap 755 960";
 
@@ -29,8 +30,9 @@ public partial class ArcadeRouteTests
     {
         // A tap a third of a second after Play meets the quarter next to the first one at the top; a visit pays a
         // coin when that quarter is the target, so three visits pay 0 to 3.
+        // The house's third opening asks for a rating first: Later.
         string Visit(int n, string? shot) => string.Join('\n',
-            "wait 4", GamesButton, "wait 1", ScrollToArcade, "wait 1", CircleTile, "wait 1.5",
+            "wait 4", n == 2 ? $"{RateLater}\nwait 0.5" : "", GamesButton, "wait 1", ScrollToArcade, "wait 1", CircleTile, "wait 1.5",
             shot is null ? "" : $"shot {shot}",
             "tap 540 1630", "wait 0.33", "tap 540 1000", "wait 1", "key Escape", "wait 1");
         // The night sky's corner: deep blue.
@@ -72,7 +74,7 @@ public partial class ArcadeRouteTests
         File.Delete(shot);
 
         var route = string.Join('\n', Enumerable.Range(0, visits).Select(i => visit(i, i == 0 ? shot : null))) + "\nwait 3";
-        var r = AppProcess.Run(["--scene", "0", "--fixed-dt", "--data-dir", data, "--route", dir.Write("route.txt", route)], window: true);
+        var r = AppProcess.Run(["--scene", "0", "--fixed-dt", "--seed", "1", "--data-dir", data, "--route", dir.Write("route.txt", route)], window: true);
         Assert.True(r.ExitCode == 0, r.Errors);
         Assert.DoesNotContain("[error]", r.Errors);
 

@@ -27,7 +27,7 @@ public partial class MinigameRouteTests
         var route = string.Join('\n',
             "wait 4", GamesButton, "wait 1", TileBricks, "wait 1.5", BricksPlay, "wait 1.2",
             "drag 540 1500 80 1500 0.3", "wait 0.3", $"shot {field}", "wait 32", $"shot {over}", BricksHome, "wait 3");
-        var r = AppProcess.Run(["--scene", "0", "--fixed-dt", "--data-dir", data, "--route", dir.Write("route.txt", route)], window: true);
+        var r = AppProcess.Run(["--scene", "0", "--fixed-dt", "--seed", "1", "--data-dir", data, "--route", dir.Write("route.txt", route)], window: true);
         Assert.True(r.ExitCode == 0, r.Errors);
         Assert.DoesNotContain("[error]", r.Errors);
         Assert.Contains("Bricks: the run stops", r.Errors);

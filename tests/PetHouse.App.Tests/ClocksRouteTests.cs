@@ -40,7 +40,7 @@ public partial class ClocksRouteTests
             "wait 4", GamesButton, "wait 1", ClocksTile, "wait 1.5", $"shot {home}", "wait 0.1",
             PlayButton, "wait 0.8", $"shot {play}", "wait 0.1",
             attempts, "wait 16", EndPanelBack, "wait 3", $"shot {back}");
-        var r = AppProcess.Run(["--scene", "0", "--fixed-dt", "--data-dir", data, "--route", dir.Write("route.txt", route)], window: true);
+        var r = AppProcess.Run(["--scene", "0", "--fixed-dt", "--seed", "1", "--data-dir", data, "--route", dir.Write("route.txt", route)], window: true);
         Assert.True(r.ExitCode == 0, r.Errors);
         Assert.DoesNotContain("[error]", r.Errors);
 

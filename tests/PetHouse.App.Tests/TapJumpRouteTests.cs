@@ -29,7 +29,7 @@ public partial class MinigameRouteTests
         var route = string.Join('\n',
             "wait 4", GamesButton, "wait 1", ScrollMenu, TileJump, "wait 1.5", $"shot {menu}", JumpPlay, "wait 0.2", taps,
             "wait 1.5", JumpRestart, "wait 0.5", taps, "wait 1", $"shot {board}", "wait 0.5", "key Escape", "wait 3");
-        var r = AppProcess.Run(["--scene", "0", "--fixed-dt", "--data-dir", data, "--route", dir.Write("route.txt", route)], window: true);
+        var r = AppProcess.Run(["--scene", "0", "--fixed-dt", "--seed", "1", "--data-dir", data, "--route", dir.Write("route.txt", route)], window: true);
         Assert.True(r.ExitCode == 0, r.Errors);
         Assert.DoesNotContain("[error]", r.Errors);
 

@@ -41,7 +41,7 @@ public abstract class CameraShakeBase : Component
     public float smoothAmount = 5f;
 
     /// <summary>Where the turns come from; a scene or a test may seed its own.</summary>
-    public Random Randomness { get; set; } = new();
+    public Random Randomness { get; set; } = GameRandom.Create();
 
     public static Quaternion RestRotation => Transform.FromEuler(RestEuler);
 

@@ -2,6 +2,8 @@ using System.Numerics;
 using PetHouse.Engine.Core;
 using PetHouse.Engine.Rendering;
 
+using PetHouse.Game.Core;
+
 namespace PetHouse.Game.Pet;
 
 /// <summary>
@@ -18,7 +20,7 @@ public class PetEyes : Component
     /// <summary>Seconds between glances, at the least and the most.</summary>
     public float minPause = 1.5f, maxPause = 4f;
 
-    public Random Randomness { get; set; } = new();
+    public Random Randomness { get; set; } = GameRandom.Create();
 
     private Vector2 _look, _target;
     private float _next;

@@ -76,7 +76,7 @@ public class bowAndArrow : Component
     /// <summary>The string's material colour (the scene's string material).</summary>
     public Color StringColor = Color.FromHex("#F5EBDD");
 
-    public Random Random = new();
+    public Random Random = GameRandom.Create();
 
     /// <summary>Puts the game's statics back to a fresh app's.</summary>
     public static void ResetStatics() => rotateArrow.CoinsNumber = 0;

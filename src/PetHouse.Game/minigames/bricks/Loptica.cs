@@ -5,6 +5,8 @@ using PetHouse.Engine.Particles;
 using PetHouse.Engine.Physics;
 using PetHouse.Engine.Routines;
 
+using PetHouse.Game.Core;
+
 namespace PetHouse.Game.Minigames.Bricks;
 
 /// <summary>
@@ -36,7 +38,7 @@ public class Loptica : Component
     /// <summary>Pitch range of the two sounds.</summary>
     public float MinPitch = 0.8f, MaxPitch = 1.45f;
 
-    public Random Random = new();
+    public Random Random = GameRandom.Create();
 
     // Bricks already paid for: a second touch in the moment before the break pays nothing.
     private readonly HashSet<SceneObject> _paid = new();

@@ -55,7 +55,7 @@ public class MainManager : Component
     /// <summary>The looping tune and the game-over sound.</summary>
     public AudioSource? LoopSnd, GameOverZvuk;
 
-    public Random Random = new();
+    public Random Random = GameRandom.Create();
 
     /// <summary>Coins of the current scene's runs: bricks hit since the scene started.</summary>
     public static int Pare;

@@ -64,7 +64,7 @@ public class CarControl : Component
     /// <summary>The controller's own source, for the lane-change sound.</summary>
     public AudioSource? Zvuk;
 
-    public Random Random = new();
+    public Random Random = GameRandom.Create();
 
     /// <summary>"+1" strips passed in this run.</summary>
     public static int plusjedan;

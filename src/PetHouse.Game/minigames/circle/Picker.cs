@@ -7,6 +7,8 @@ using PetHouse.Engine.Input;
 using PetHouse.Engine.Rendering;
 using PetHouse.Engine.Ui;
 
+using PetHouse.Game.Core;
+
 namespace PetHouse.Game.Minigames.Circle;
 
 /// <summary>
@@ -44,7 +46,7 @@ public class Picker : Component
     public bool allowCheck = true;
 
     /// <summary>Draws the targets; a test may seed it before the first frame.</summary>
-    public Random Rng = new();
+    public Random Rng = GameRandom.Create();
 
     public readonly List<Color> colorList = new();
 

@@ -3,6 +3,8 @@ using PetHouse.Engine.Animation;
 using PetHouse.Engine.Core;
 using PetHouse.Engine.Rendering;
 
+using PetHouse.Game.Core;
+
 namespace PetHouse.Game.Minigames.Clocks;
 
 /// <summary>
@@ -44,7 +46,7 @@ public class ClockControl : Component
     public Transform? Visual;
 
     /// <summary>Draws angles, directions and factors; the level control hands its own to each clock.</summary>
-    public Random Randomness { get; set; } = new();
+    public Random Randomness { get; set; } = GameRandom.Create();
 
     [NotCopied] private Tween? _pop;
 

@@ -5,6 +5,8 @@ using PetHouse.Engine.Core;
 using PetHouse.Engine.Input;
 using PetHouse.Engine.Routines;
 
+using PetHouse.Game.Core;
+
 namespace PetHouse.Game.Minigames.Clocks;
 
 /// <summary>
@@ -51,7 +53,7 @@ public partial class LevelControl : Component
     public int restartStar = ClocksRules.FirstRetryPrice;
 
     /// <summary>Draws the current clock and each clock's hand; a test sets a seeded one.</summary>
-    public Random Randomness { get; set; } = new();
+    public Random Randomness { get; set; } = GameRandom.Create();
 
     private long _shownAt = -1;
 

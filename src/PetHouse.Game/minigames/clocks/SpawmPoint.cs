@@ -1,6 +1,8 @@
 using System.Numerics;
 using PetHouse.Engine.Core;
 
+using PetHouse.Game.Core;
+
 namespace PetHouse.Game.Minigames.Clocks;
 
 /// <summary>
@@ -23,7 +25,7 @@ public class SpawmPoint : Component
     public List<Vector3> Points = new();
 
     /// <summary>Draws the free places; a test sets a seeded one.</summary>
-    public Random Randomness { get; set; } = new();
+    public Random Randomness { get; set; } = GameRandom.Create();
 
     /// <summary>
     /// Builds the lattice for a camera of vertical half-extent <paramref name="halfHeight"/> and shuffles a random

@@ -62,7 +62,7 @@ public class MainManager1 : Component
     public float Timer;
 
     /// <summary>Places the obstacles' gaps; a test may seed it.</summary>
-    public Random Rng = new();
+    public Random Rng = GameRandom.Create();
 
     protected override void OnEnable()
     {

@@ -67,7 +67,7 @@ public partial class ShapesManager : Component
     public ICandyMover Mover = new TweenCandyMover();
 
     /// <summary>The game's random source: the board, the refills, the explosions and the hint.</summary>
-    public Random Randomness = new();
+    public Random Randomness = GameRandom.Create();
 
     /// <summary>The clock the match records stretch.</summary>
     public IMatchTimer Clock = ShapesManagerTimer.Instance;

@@ -8,6 +8,8 @@ using PetHouse.Engine.Rendering;
 using PetHouse.Engine.Routines;
 using PetHouse.Engine.Ui;
 
+using PetHouse.Game.Core;
+
 namespace PetHouse.Game.Minigames.Runner;
 
 /// <summary>
@@ -53,7 +55,7 @@ public class GameController1 : Component
     public UiText? CoinsText;
 
     /// <summary>Offsets and picks the pieces; a test may seed it.</summary>
-    public Random Rng = new();
+    public Random Rng = GameRandom.Create();
 
     /// <summary>Seconds since the scene loaded; a test may stand in for the engine's.</summary>
     public Func<float>? SceneClock;

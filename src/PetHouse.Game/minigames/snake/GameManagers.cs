@@ -3,6 +3,8 @@ using System.Numerics;
 using PetHouse.Engine.Core;
 using PetHouse.Engine.Ui;
 
+using PetHouse.Game.Core;
+
 namespace PetHouse.Game.Minigames.Snake;
 
 /// <summary>
@@ -35,7 +37,7 @@ public class GameManagers : Component
     public SceneObject? tailPrefab;
     private readonly List<Transform> tail = new();
 
-    public Random Random = new();
+    public Random Random = GameRandom.Create();
 
     /// <summary>The tail, the segment nearest the head first.</summary>
     public IReadOnlyList<Transform> Tail => tail;

@@ -2,6 +2,8 @@ using System.Numerics;
 using PetHouse.Engine.Core;
 using PetHouse.Engine.Rendering;
 
+using PetHouse.Game.Core;
+
 namespace PetHouse.Game.Minigames.TapJump;
 
 /// <summary>
@@ -28,7 +30,7 @@ public class GameController : Component
     /// <summary>The camera whose background takes the drawn colour.</summary>
     public Camera? Sky;
 
-    public Random Random = new();
+    public Random Random = GameRandom.Create();
 
     protected override void OnFirstFrame()
     {

@@ -1,6 +1,8 @@
 using System.Numerics;
 using PetHouse.Engine.Core;
 
+using PetHouse.Game.Core;
+
 namespace PetHouse.Game.Minigames.TapJump;
 
 /// <summary>
@@ -14,7 +16,7 @@ public class barController : Component
     public SceneObject? leftBar, rightBar;
     public float speed = 2f;
     public float distanceDivider = 1.7f;
-    public Random Random = new();
+    public Random Random = GameRandom.Create();
 
     private float _leftX, _rightX;
 

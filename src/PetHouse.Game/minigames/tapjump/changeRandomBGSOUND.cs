@@ -1,13 +1,15 @@
 using PetHouse.Engine.Audio;
 using PetHouse.Engine.Core;
 
+using PetHouse.Game.Core;
+
 namespace PetHouse.Game.Minigames.TapJump;
 
 /// <summary>Starts one of the tunes, drawn from the whole list, on its own source.</summary>
 public class changeRandomBGSOUND : Component
 {
     public AudioClip[] bgMusics = [];
-    public Random Random = new();
+    public Random Random = GameRandom.Create();
 
     protected override void OnFirstFrame()
     {

@@ -55,7 +55,7 @@ public class GameCont : Component
     public AudioMixer? mixer;
 
     /// <summary>The device's choices; tests hand in a seeded one.</summary>
-    public Random Randomness = new();
+    public Random Randomness = GameRandom.Create();
 
     public static void ResetStatics() => Pare1 = 0;
 

@@ -4,6 +4,8 @@ using PetHouse.Engine.Rendering;
 using PetHouse.Engine.Routines;
 using PetHouse.Engine.Ui;
 
+using PetHouse.Game.Core;
+
 namespace PetHouse.Game.Minigames.TicTacToe;
 
 /// <summary>
@@ -28,7 +30,7 @@ public class Gamex : Component
     public List<int> druginiz = new();
 
     /// <summary>The device's choices; tests hand in a seeded one.</summary>
-    public Random Randomness = new();
+    public Random Randomness = GameRandom.Create();
 
     protected override void OnFirstFrame()
     {

@@ -61,7 +61,6 @@ public static class Match3Scene
         c.Muzika = music;
         c.ZvukPozadina = Match3Sounds.Music();
         c.SelectionMarker = selection;
-        if (engine.Seed is { } seed) c.Randomness = new Random(seed);
 
         Interface(scene, c);
     }
