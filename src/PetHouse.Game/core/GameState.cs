@@ -36,5 +36,7 @@ public static class GameState
         Care.Bath.Soap.ResetStatics();
         GamesTable.ResetStatics();
         Minigames.Snake.GameManagers.ate = false;
+        Customisation.Rulet.pretisnutodugme = false;
+        Customisation.triggerArrow.noZvuk = false;
     }
 }

@@ -80,7 +80,7 @@ public static class HouseScene
         FurnishingBuilder.Build(scene, rooms);
         ArrangementPanels.Build(scene, room, managers.GetComponent<ArrangementManager>()!, room.livingroomUi!.Transform.Parent!.Owner, room.GlobalAudioSource!);
         WardrobeBuilder.Build(scene, room, managers.GetComponent<WardrobeMenager>()!, managers.GetComponent<ArrangementManager>()!, pet.Parts, rooms.DressingRoom);
-        room.Gift = rooms.LivingRoom.GiftChest;
+        ChestGiftBuilder.Build(scene, room, rooms.LivingRoom);
         room.Tus = rooms.WC.Tus;
         room.Sundjer = rooms.WC.Sundjer;
         var kitchen = rooms.Kitchen;

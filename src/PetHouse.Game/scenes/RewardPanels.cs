@@ -31,9 +31,9 @@ internal static class RewardPanels
     private static readonly Vector2 OfferButtonPosition = new(-30f, -640f);
     private static readonly Vector2 RewardCardSize = new(860f, 1120f);
     private static readonly Vector2 WideButtonSize = new(640f, 130f);
-    private static readonly Color VideoColor = new(0.88f, 0.36f, 0.42f);
+    internal static readonly Color VideoColor = new(0.88f, 0.36f, 0.42f);
     private static readonly Color CoinButtonColor = new(1.00f, 0.83f, 0.36f);
-    private static readonly Color NoColor = new(0.55f, 0.6f, 0.68f);
+    internal static readonly Color NoColor = new(0.55f, 0.6f, 0.68f);
     private static readonly Color OkColor = new(0.36f, 0.70f, 0.45f);
     private static readonly Color NoteColor = new(0.98f, 0.88f, 0.86f);
     private static readonly Color NoteText = new(0.62f, 0.16f, 0.20f);
@@ -117,17 +117,14 @@ internal static class RewardPanels
         return panel;
     }
 
-    // The chest's reward and every other watched video of the house; what it pays is laid in its reward area.
+    // The chest's reward and every other watched video of the house: the wheel of fortune, and a close in the corner.
     private static SceneObject WatchedPanel(Scene scene, SceneObject canvas, RoomManager room)
     {
-        var (panel, card) = Panel(scene, "OdgledaoVideoPanel", canvas, RewardCardSize, V.PanelVeil, V.CardColor);
+        var (panel, card) = Panel(scene, "OdgledaoVideoPanel", canvas, WheelOfFortuneBuilder.CardSize, V.PanelVeil, V.CardColor);
         Title(scene, card, "YOUR REWARD", "Your reward!");
-        var area = At(scene, "RewardArea", card, TopCenter, new Vector2(0f, -170f), new Vector2(760f, 600f));
-        Image(area, V.BarTrayColor, 40f);
-        Picture(scene, area.Owner, "Gift", Center, Vector2.Zero, new Vector2(300f, 300f), GiftTexture(scene));
-        Body(scene, card, -800f, "THANKS FOR WATCHING", "Thanks for watching!");
-        Button(scene, "CloseVideoKraj", card, BottomCenter, new Vector2(0f, 60f), new Vector2(400f, 130f), OkColor,
-            "OK", "OK", V.TitleFontSize * 0.8f, V.LightText, room.CloseVideoKraj);
+        WheelOfFortuneBuilder.Build(scene, card, room);
+        Button(scene, "CloseVideoKraj", card, TopRight, new Vector2(-28f, -28f), new Vector2(96f, 96f), V.CloseColor,
+            "CLOSE MARK", "X", V.BarFontSize, V.LightText, room.CloseVideoKraj);
         panel.SetActive(false);
         return panel;
     }
@@ -255,7 +252,7 @@ internal static class RewardPanels
             .Done();
     });
 
-    private static Texture PlayTexture(Scene scene) => scene.Engine.Resources.GetOrCreateTexture("ui-play", () =>
+    internal static Texture PlayTexture(Scene scene) => scene.Engine.Resources.GetOrCreateTexture("ui-play", () =>
     {
         var p = TexturePainter.Create("ui-play", 64, 64).Circle(new Vector2(32f, 32f), 30f, Color.White);
         // A solid triangle, one upright stroke per column.
@@ -286,7 +283,7 @@ internal static class RewardPanels
         p.Circle(centre, radius * 0.42f, color);
     }
 
-    private static Texture GiftTexture(Scene scene) => scene.Engine.Resources.GetOrCreateTexture("ui-gift", () =>
+    internal static Texture GiftTexture(Scene scene) => scene.Engine.Resources.GetOrCreateTexture("ui-gift", () =>
     {
         var box = new Color(0.90f, 0.36f, 0.42f);
         var ribbon = new Color(1f, 0.84f, 0.3f);

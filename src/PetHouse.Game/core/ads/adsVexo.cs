@@ -69,12 +69,22 @@ public partial class adsVexo : Component
         return Live("rewarded video " + rewardKey)?.Engine.Host.Call(HostMethods.ShowRewardVideo, rewardKey ?? "") ?? NotSent;
     }
 
+    /// <summary>The frame of the last readiness question; the host's answer comes on a later frame.</summary>
+    public long QuestionFrame { get; private set; } = -1;
+
     /// <summary>Asks the host whether a rewarded video is ready; until it answers, none counts as ready.</summary>
     public HostCallResult ImaLiVideoReward()
     {
         IMA_rewardVideo = false;
+        QuestionFrame = Engine.Time.FrameCount;
         return Engine.Host.Call(HostMethods.IsRewardVideoReady, "");
     }
+
+    /// <summary>
+    /// True in the frame the live instance asked whether a video is ready: the flag is down until the answer
+    /// arrives, so a reader that would act on it waits a frame.
+    /// </summary>
+    public static bool AskedThisFrame => IsLive(Instance, null) && Instance!.QuestionFrame == Instance.Engine.Time.FrameCount;
 
     /// <summary>The host's answer that a rewarded video is ready; the argument is ignored.</summary>
     public void IzAS_statusRewardVideo(string _) => IMA_rewardVideo = true;

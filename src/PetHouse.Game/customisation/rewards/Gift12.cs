@@ -1,0 +1,38 @@
+using System.Collections;
+using PetHouse.Engine.Routines;
+
+namespace PetHouse.Game.Customisation;
+
+/// <summary>
+/// The treasure chest ("LivingChest"): the same offer as the present, opened by the pan's "Otvori" without the
+/// present's guards, pet state or sound.
+/// </summary>
+public class Gift12 : ChestOffer
+{
+    public const float RearmDelay = 0.1f;
+
+    protected override bool MindsLevelUp => false;
+
+    protected override void OnFirstFrame()
+    {
+        Arm(true);
+        Gift1?.SetActive(false);
+    }
+
+    /// <summary>Opens the offer; also the message "Otvori". The argument is not used.</summary>
+    public void Otvori(string ime) => OpenOffer();
+
+    /// <summary>The offer's decline control.</summary>
+    public void NoPress() => Decline();
+
+    /// <summary>The offer's accept control.</summary>
+    public void ShowVideo1() => Accept();
+
+    protected override void RearmAfterDecline() => StartRoutine(nameof(WaithCollider));
+
+    public IEnumerator WaithCollider()
+    {
+        yield return Wait.Seconds(RearmDelay);
+        Arm(true);
+    }
+}
