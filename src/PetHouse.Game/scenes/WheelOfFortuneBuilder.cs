@@ -177,7 +177,7 @@ internal static class WheelOfFortuneBuilder
         var face = At(scene, "Face", rect.Owner, Center, Vector2.Zero, PrizeCardSize - new Vector2(16f, 16f));
         Image(face, V.CardColor, 46f, receivesPointer: false);
         var title = At(scene, "Title", face.Owner, TopCenter, new Vector2(0f, -14f), new Vector2(500f, 80f)).Owner;
-        Label(scene, title, "YOU WON", "You won!", V.TitleFontSize * 0.8f, V.TextColor);
+        Label(scene, title, "WHEEL YOU WON", "You won!", V.TitleFontSize * 0.8f, V.TextColor);
         Picture(scene, face.Owner, "Icon", new Vector2(0f, 0.5f), new Vector2(60f, -30f), new Vector2(130f, 130f), Icon(res, sector));
         var amount = At(scene, "Amount", face.Owner, Center, new Vector2(70f, 0f), new Vector2(330f, 90f));
         Text(amount, sector.Kind == PrizeKind.FullNeeds ? "100 %" : "+" + WheelPictures.AmountText(sector), V.TitleFontSize * 1.1f, V.TextColor, TextAlignment.Center);

@@ -1,6 +1,7 @@
 using PetHouse.Engine;
 using PetHouse.Engine.Core;
 using PetHouse.Game.Core;
+using PetHouse.Game.Customisation;
 using PetHouse.Game.House;
 using PetHouse.Game.Tests.Support;
 
@@ -100,7 +101,8 @@ public sealed class RewardDispatchTests
         Assert.True(RoomManager.IsShown(room.OdgledaoVideoPanel));
         Assert.False(RoomManager.IsShown(room.Gift));
         Assert.Equal(room.PausePosition, room.Character!.Transform.Position);
-        Assert.Equal("miniGame", house.PetState());
+        // The dispatch's "miniGame" is followed in the same frame by the wheel's own reset as the panel opens.
+        Assert.Equal(Rulet.PetState, house.PetState());
         Assert.Equal(123, house.Prefs.GetInt(CoinManager.CoinsKey, -1));
         Assert.Equal(60f, house.Sleep.value, 3);
         Assert.Contains("callFlurry_single \"Kovceg_Reward\"", house.HostCalls);

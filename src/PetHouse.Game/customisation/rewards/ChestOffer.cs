@@ -40,8 +40,8 @@ public abstract class ChestOffer : Component
         room.OpenPause = true;
     }
 
-    /// <summary>Declining: the offer closes and the room shown is entered again; the tap box comes back after <see cref="RearmAfterDecline"/>.</summary>
-    protected void Decline()
+    /// <summary>The decline control: the offer closes and the room shown is entered again; the tap box comes back after <see cref="RearmAfterDecline"/>.</summary>
+    public void NoPress()
     {
         if (Room is not { } room) return;
         var blocked = MindsLevelUp && LevelUpShown;
@@ -67,8 +67,8 @@ public abstract class ChestOffer : Component
     /// <summary>The tap box comes back after a decline.</summary>
     protected abstract void RearmAfterDecline();
 
-    /// <summary>Accepting: the video is asked for and the offer closes; the living room or the bedroom comes back.</summary>
-    protected void Accept()
+    /// <summary>The accept control: the video is asked for and the offer closes; the living room or the bedroom comes back.</summary>
+    public void ShowVideo1()
     {
         Arm(true);
         adsVexo.ShowRewardVide0(RewardKeys.MainScena);

@@ -36,23 +36,25 @@ public class Gift : ChestOffer
         Otvori("");
     }
 
-    /// <summary>Opens the offer; also the message "Otvori". The argument is not used.</summary>
+    /// <summary>
+    /// Opens the offer; also the message "Otvori", which the pan sends for the same tap, so it keeps the tap's
+    /// rule too: nothing before the first launch is over. The argument is not used.
+    /// </summary>
     public void Otvori(string ime)
     {
         var room = Room;
+        if (!Engine.Prefs.HasKey(adsVexo.FirstLaunchKey)) return;
         if (RoomManager.IsShown(room?.InterStitial) || LevelUpShown || RoomManager.IsShown(room?.QuitPanel)) return;
         Managers.Player?.anim?.Play(PetState);
         room?.PlayInterfaceSound(room.ShowerCurtainClose);
         OpenOffer();
     }
 
-    /// <summary>The offer's decline control.</summary>
-    public void NoPress() => Decline();
-
-    /// <summary>The offer's accept control.</summary>
-    public void ShowVideo1() => Accept();
-
-    protected override void RearmAfterDecline() => StartRoutine(nameof(WaithCollider));
+    // Out of its room the present is armed by its next showing instead.
+    protected override void RearmAfterDecline()
+    {
+        if (Owner.ActiveInHierarchy) StartRoutine(nameof(WaithCollider));
+    }
 
     public IEnumerator WaithCollider()
     {

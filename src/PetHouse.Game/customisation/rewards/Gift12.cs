@@ -22,13 +22,12 @@ public class Gift12 : ChestOffer
     /// <summary>Opens the offer; also the message "Otvori". The argument is not used.</summary>
     public void Otvori(string ime) => OpenOffer();
 
-    /// <summary>The offer's decline control.</summary>
-    public void NoPress() => Decline();
-
-    /// <summary>The offer's accept control.</summary>
-    public void ShowVideo1() => Accept();
-
-    protected override void RearmAfterDecline() => StartRoutine(nameof(WaithCollider));
+    protected override void RearmAfterDecline()
+    {
+        // Out of its room no tap can reach it, and no routine runs on it: armed at once for the room's return.
+        if (!Owner.ActiveInHierarchy) Arm(true);
+        else StartRoutine(nameof(WaithCollider));
+    }
 
     public IEnumerator WaithCollider()
     {
