@@ -54,7 +54,7 @@ public partial class Rulet : Component
     public UiButton? SpinButton;
 
     /// <summary>Set while the wheel does not slow down (at rest); cleared half a second into a spin.</summary>
-    public bool OkreceSe;
+    public bool OkreceSe = true;
 
     /// <summary>A spin was started and its result not yet shown.</summary>
     public static bool pretisnutodugme;
