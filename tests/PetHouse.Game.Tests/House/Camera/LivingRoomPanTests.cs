@@ -156,9 +156,19 @@ public sealed class LivingRoomPanTests : IDisposable
         Tap(at);
 
         if (name.StartsWith("vrata", StringComparison.Ordinal))
+        {
             Assert.Equal(name == "vrata-wc" ? RoomManager.Rooms.WC : RoomManager.Rooms.BedRoom, _house.Room.LastLoadedRoom);
+        }
+        else if (name == PetHouse.Game.Scenes.House.LivingRoomBuilder.GiftChestName)
+        {
+            // The present takes the tap itself, and its disarmed box leaves the pan's ray no "Otvori" to send.
+            Assert.True(RoomManager.IsShown(Prop(name).GetComponent<PetHouse.Game.Customisation.Gift>()!.Gift1));
+            Assert.Empty(probe.Texts);
+        }
         else
+        {
             Assert.Equal(new[] { "" }, probe.Texts);
+        }
     }
 
     [Theory]
