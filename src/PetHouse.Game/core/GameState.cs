@@ -32,6 +32,7 @@ public static class GameState
         MikControl.MicControlIcon = false;
         Pet.PremisijeZaTalkinga.hasRecPremission = false;
         Pet.PremisijeZaTalkinga.Instance = null;
+        Pet.VoiceBench.FFT.Instance = null;
         Care.DragFood.ResetStatics();
         Care.Bath.Soap.ResetStatics();
         GamesTable.ResetStatics();
