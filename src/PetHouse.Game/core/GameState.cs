@@ -30,6 +30,9 @@ public static class GameState
         adsVexo.TestBanner = false;
         MikControl.udarac = false;
         MikControl.MicControlIcon = false;
+        House.Swipe4.CanMove = false;
+        House.Swipe12.Razlika = 0f;
+        House.Swipe2.Razlika = 0f;
         Pet.PremisijeZaTalkinga.hasRecPremission = false;
         Pet.PremisijeZaTalkinga.Instance = null;
         Pet.VoiceBench.FFT.Instance = null;

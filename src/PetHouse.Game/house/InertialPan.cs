@@ -55,8 +55,9 @@ public abstract class InertialPan : Component
     // hidden (a room button, say) must not open a door in the room that has just come up.
     private bool _sawPress;
 
-    // A press on the pet strokes or taps it: the room stays put under it until the finger lifts.
-    private bool _onPet;
+    // A press on the pet (stroking it), on the interface (a panel's pages, a button) or on a prop that is dragged
+    // itself: the room stays put under it until the finger lifts.
+    private bool _held;
 
     /// <summary>Part of the gap the main camera closes on the pan object each frame.</summary>
     public abstract float CameraFollow { get; }
@@ -110,9 +111,9 @@ public abstract class InertialPan : Component
             firstClick = new Vector3(input.PointerPosition, 0f);
             _sawPress = true;
             // A toy being slid holds the view still, as the pet does.
-            _onPet = IsPet(input.PressedObject) || input.PressedObject?.GetComponent<Props.SlidingToy>() is { IsDragable: true };
+            _held = PanGuard.Holds(input) || input.PressedObject?.GetComponent<Props.SlidingToy>() is { IsDragable: true };
         }
-        else if (input.PointerDown && _onPet)
+        else if (input.PointerDown && _held)
         {
             tmp_X = 0f;
         }
@@ -134,10 +135,10 @@ public abstract class InertialPan : Component
 
         if (input.PointerReleased)
         {
-            if (_sawPress && !_onPet && !input.PointerCanceled && !input.PressOverUi && MathF.Abs(firstClick.X - input.PointerPosition.X) < TapPixels && camera is not null)
+            if (_sawPress && !_held && !input.PointerCanceled && !input.PressOverUi && MathF.Abs(firstClick.X - input.PointerPosition.X) < TapPixels && camera is not null)
                 Tap(camera, input.PointerPosition);
             _sawPress = false;
-            _onPet = false;
+            _held = false;
         }
 
         if (!input.PointerDown)
@@ -160,17 +161,7 @@ public abstract class InertialPan : Component
         }
     }
 
-    protected override void OnDisable() => _sawPress = _onPet = false;
-
-    private static bool IsPet(SceneObject? pressed)
-    {
-        var pet = Managers.Room?.Character?.Transform;
-        for (var t = pressed?.Transform; t is not null && pet is not null; t = t.Parent)
-        {
-            if (t == pet) return true;
-        }
-        return false;
-    }
+    protected override void OnDisable() => _sawPress = _held = false;
 
     private void Tap(Camera camera, Vector2 at)
     {

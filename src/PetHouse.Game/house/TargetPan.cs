@@ -10,7 +10,7 @@ namespace PetHouse.Game.House;
 /// press, and the view then glides back to <see cref="target"/>; the next press turns steering on again, and only
 /// the press after that begins a drag. Runs once per frame; the easing is a fixed fraction per frame.
 /// </summary>
-public abstract class TargetPan : Component
+public abstract class TargetPan : Component, IRoomPan
 {
     /// <summary>Part of the gap to the target x closed each frame.</summary>
     public const float Easing = 0.03f;
@@ -54,6 +54,15 @@ public abstract class TargetPan : Component
     public abstract float ReleaseMin { get; }
     public abstract float ReleaseMax { get; }
 
+    public void Rest()
+    {
+        cameraTarget_X = Transform.Position.X;
+        phaseDrag = false;
+        fingerStart_X = 0f;
+        Timer = 0f;
+        CanMove = false;
+    }
+
     protected override void OnFirstFrame()
     {
         cameraTarget_X = Transform.Position.X;
@@ -96,7 +105,8 @@ public abstract class TargetPan : Component
     private void Drag()
     {
         var input = Engine.Input;
-        if (input.PointerPressed && !phaseDrag)
+        // A press on the interface, the pet or a prop dragged itself begins no drag.
+        if (input.PointerPressed && !phaseDrag && !PanGuard.Holds(input))
         {
             phaseDrag = true;
             fingerStart_X = input.PointerPosition.X;

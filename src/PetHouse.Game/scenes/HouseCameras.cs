@@ -8,7 +8,8 @@ using P = PetHouse.Game.Scenes.House.HousePlacement;
 namespace PetHouse.Game.Scenes;
 
 /// <summary>
-/// The house camera's components: the shake and the aspect fit on the rig, the two living-room pans, and the
+/// The house camera's components: the shake and the aspect fit on the rig, the two living-room pans, the other
+/// rooms' pans, and the
 /// fridge's way to the supermarket. The doors get no door component of their own: the wide pan's taps already
 /// open them, and a second handler would run the room entry twice. The room bar's WC button is already bound to
 /// the WC entry, so it gets no button component either.
@@ -45,7 +46,32 @@ internal static class HouseCameras
         gift.kolikoWPJeScenaSiroka = P.ChestPanDragLimit;
         gift.Scena_ZonaIvice = P.ChestPanRestLimit;
 
+        foreach (var (room, kind) in P.RoomPans) AddRoomPan(scene, rig, rooms[room].Root, room, kind);
+
         rooms.Kitchen.Fridge.AddComponent<gotosuper>();
         return new Pans(doors, gift);
+    }
+
+    /// <summary>Name of a room pan's home marker, under the rig's parent.</summary>
+    public static string HomeName(HouseRoom room) => "PanHome" + room;
+
+    private static void AddRoomPan(Scene scene, CameraRig rig, SceneObject root, HouseRoom room, Type kind)
+    {
+        var pose = P.RigPoseFor(room) ?? throw new InvalidOperationException($"{room} has no rig pose for a pan");
+        var home = scene.CreateObject(HomeName(room), rig.Parent);
+        home.Transform.LocalPosition = pose.LocalPosition;
+        home.Transform.LocalEulerAngles = pose.EulerAngles;
+
+        var view = rig.Rig.AddComponent<RoomView>();
+        var pan = rig.Rig.AddComponent(kind);
+        pan.Enabled = false;
+        switch (pan)
+        {
+            case TargetPan t: t.target = home.Transform; break;
+            case SwipePan s: s.target = home.Transform; break;
+            case Swipe4 s4: s4.target = home.Transform; break;
+        }
+        view.Room = root;
+        view.Pan = pan;
     }
 }

@@ -47,6 +47,21 @@ public static class HousePlacement
     /// <summary>Where the camera settles, either side of x 0, after a pan to an end of the living room.</summary>
     public const float LivingViewEnd = 22.34f;
 
+    /// <summary>
+    /// The pans of the other room views, one a view, each on the rig and running only while its room shows, with
+    /// its home at the room's resting view. The swipe pans go where the camera rests near the x they return to
+    /// (−2.93), the steered pans to the two views left; none of them pans from a press on a prop that is dragged
+    /// itself. Each room is drawn wide enough for its pan's limits (the shells below).
+    /// </summary>
+    public static readonly (HouseRoom Room, Type Pan)[] RoomPans =
+    {
+        (HouseRoom.Kitchen, typeof(global::PetHouse.Game.House.Swipe12)),
+        (HouseRoom.WC, typeof(global::PetHouse.Game.House.Swipe4)),
+        (HouseRoom.BedRoom, typeof(global::PetHouse.Game.House.Swipe2)),
+        (HouseRoom.Seasonal, typeof(global::PetHouse.Game.House.cam_scroll)),
+        (HouseRoom.DressingRoom, typeof(global::PetHouse.Game.House.cam_scroll1)),
+    };
+
     // ===== room frames =====
 
     /// <summary>Scene units per room unit.</summary>
@@ -181,8 +196,11 @@ public static class HousePlacement
     public static readonly Vector3 LivingToyCarRail = ToyRail(PetHouse.Game.House.Props.gizmo.StartX, -18f, 10.4f);
     public static readonly Vector3 LivingToyTrainRail = ToyRail(PetHouse.Game.House.Props.gizmo1.StartX, 24.5f, 8.4f);
 
+    // The rooms that pan (see RoomPans) are drawn wide enough that their camera, at the farthest its
+    // pan takes it, still sees wall to the screen's edges.
+
     // ===== kitchen =====
-    public static readonly Vector3 KitchenShell = new(14f, 8.5f, 8.2f);
+    public static readonly Vector3 KitchenShell = new(23.5f, 8.5f, 8.2f);
     public static readonly Vector3 KitchenTable = new(0f, 0f, 4.6f);
     public static readonly Vector3 KitchenTableSize = new(3.6f, 1.0f, 1.4f);
     public static readonly Vector3 PozicijalevoKujna = new(-1.0f, 1.0f, 4.45f);
@@ -216,7 +234,7 @@ public static class HousePlacement
     public static readonly Vector3 KitchenChair = new(-2.35f, 0f, 4.7f);
 
     // ===== WC =====
-    public static readonly Vector3 WcShell = new(8f, 8f, 15f);
+    public static readonly Vector3 WcShell = new(24.5f, 8f, 15f);
     public static readonly Vector3 WcBath = new(-1.75f, 0f, 14.15f);
     public const float WcBathLength = 2.6f;
     public static readonly Vector3 WcToilet = new(0.65f, 0f, 13.9f);
@@ -236,7 +254,7 @@ public static class HousePlacement
     public static readonly Vector3 WcCabinet = new(0.8f, 3.85f, 14.82f);
 
     // ===== bedroom =====
-    public static readonly Vector3 BedRoomShell = new(12f, 6.8f, 22f);
+    public static readonly Vector3 BedRoomShell = new(31f, 6.8f, 22f);
     public static readonly Vector3 BedRoomMoonDirection = new(0.5f, -0.6f, 0.6f);
     public static readonly Vector3 BedRoomBed = new(-0.4f, 0f, 20.85f);
     public const float BedRoomBedLength = 3.8f;
@@ -266,7 +284,7 @@ public static class HousePlacement
     public static readonly Vector3 SupermarketPotionTagsAway = new(0f, -20f, 9.9f);
 
     // ===== dressing room, menu, age screen (they share one frame) =====
-    public static readonly Vector3 DressingShell = new(8f, 5.5f, 10.6f);
+    public static readonly Vector3 DressingShell = new(21f, 5.5f, 10.6f);
     public static readonly Vector3 DressingWardrobe = new(-0.72f, 0f, 9.8f);
     public const float DressingWardrobeScale = 0.56f;
     public static readonly Vector3 DressingMirror = new(1.62f, 0f, 9.0f);
@@ -285,7 +303,7 @@ public static class HousePlacement
     public static readonly Vector3 SettingsPlant = new(1.55f, 0f, 11.2f);
 
     // ===== seasonal room =====
-    public static readonly Vector3 SeasonalShell = new(12f, 6.6f, 12.5f);
+    public static readonly Vector3 SeasonalShell = new(39.5f, 6.6f, 12.5f);
     // The pet fills the middle of this narrow view, big from level 6: the tappable pumpkin sits on the floor to
     // its left, between the back button and the percent button, and the skull on a wall shelf above its right
     // shoulder, below the coin and level panels, so both read whole at either size.
