@@ -145,7 +145,8 @@ internal sealed partial class SoakRun
         // A tired pet is not let into the games: put it to bed under the bedroom lamp first, and wake it rested.
         if (Managers.Player is { sleep: { } sleep } pet && (sleep.value <= MenuEntryState.TiredAt || !pet.isAwake))
         {
-            var lamp = SoakTargets.World(Engine).FirstOrDefault(t => t.Name == BedroomLamp);
+            // Only the lamp a press would reach: from another room it can stand on screen behind that room's wall.
+            var lamp = SoakTargets.World(Engine).FirstOrDefault(t => t.Name == BedroomLamp && SoakTargets.Reaches(Engine, t));
             if (!pet.isAwake && sleep.value < 60f) Wait();
             else if (lamp.Name is not null) Tap(lamp, "object");
             else if (SoakTargets.Control(Engine, BedroomButton) is { } bedroom) Tap(bedroom, "control");

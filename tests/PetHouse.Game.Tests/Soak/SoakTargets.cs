@@ -66,6 +66,10 @@ internal static class SoakTargets
         }
     }
 
+    /// <summary>A press at the target would reach an object of its name: nothing nearer stands in front of it.</summary>
+    public static bool Reaches(GameEngine engine, SoakTarget target) =>
+        engine.Input.Pick(target.At, out var hit) && hit.Object.Name == target.Name;
+
     private static bool Within(SceneObject hit, SceneObject control)
     {
         for (var t = hit.Transform; t is not null; t = t.Parent)

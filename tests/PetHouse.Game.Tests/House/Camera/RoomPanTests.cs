@@ -77,6 +77,9 @@ public sealed class RoomPanTests : IDisposable
         Frames(1);
     }
 
+    /// <summary>A row of bare wall in the room's resting view: the dressing room's buttons and wardrobe fill the usual one.</summary>
+    private static float WallRow(HouseRoom room) => room == HouseRoom.DressingRoom ? 200f : 330f;
+
     private static Vector3 RestView(HouseRoom room) => P.RigPoseFor(room)!.Value.WorldPosition(P.RigParentOffset);
 
     public static TheoryData<HouseRoom> PannedRooms()
@@ -94,7 +97,7 @@ public sealed class RoomPanTests : IDisposable
         var rest = RestView(room);
         Assert.Equal(rest.X, Rig.Position.X, 3);
 
-        Swipe(100f, 400f);
+        Swipe(100f, 400f, WallRow(room));
         var panned = Rig.Position.X;
         // The finger travelling right carries the view to the room's left: world +x, the rooms being turned round.
         Assert.True(panned > rest.X + 2f, $"{room}: the view stayed at {panned} (rest {rest.X})");
@@ -110,7 +113,7 @@ public sealed class RoomPanTests : IDisposable
     public void TheNextEntry_ShowsTheRoomsPose_NotWhereTheLastPanLeftIt(HouseRoom room)
     {
         Enter(room);
-        Swipe(260f, 10f); // left of the kitchen's fridge, which a tap opens
+        Swipe(260f, 10f, WallRow(room)); // left of the kitchen's fridge, which a tap opens
         Assert.NotEqual(RestView(room).X, Rig.Position.X, 1);
 
         Enter(HouseRoom.LivingRoom);
