@@ -78,7 +78,7 @@ public partial class Rulet : Component
     public triggerArrow? Strelica;
 
     /// <summary>Picks each spin's speed; a test sets a seeded one.</summary>
-    public Random Random = new();
+    public Random Random = GameRandom.Create();
 
     // The result on show and not yet collected: collecting pays it once.
     private bool _unpaid;
