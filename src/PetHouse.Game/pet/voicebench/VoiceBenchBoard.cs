@@ -28,9 +28,6 @@ public class VoiceBenchBoard : Component
     /// <summary>The picture beside the title.</summary>
     public Texture? Picture;
 
-    /// <summary>The live bench's gain, for the pass-through's read-out.</summary>
-    public float Gain;
-
     private static readonly Color Ink = Color.FromHex("#2A2350");
     private static readonly Color Card = new(1f, 0.97f, 0.92f, 0.95f);
     private static readonly Color Tab = Color.FromHex("#FFD9A8");
