@@ -47,6 +47,7 @@ internal static class HouseCameras
         gift.Scena_ZonaIvice = P.ChestPanRestLimit;
 
         foreach (var (room, kind) in P.RoomPans) AddRoomPan(scene, rig, rooms[room].Root, room, kind);
+        RoomEndsDecor.Build(scene, rooms);
 
         rooms.Kitchen.Fridge.AddComponent<gotosuper>();
         return new Pans(doors, gift);

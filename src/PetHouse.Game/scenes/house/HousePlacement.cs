@@ -318,6 +318,28 @@ public static class HousePlacement
     public static readonly Vector3 SeasonalBatLeft = new(-0.2f, 5.0f, 12.1f);
     public static readonly Vector3 SeasonalBatRight = new(1.0f, 4.7f, 12.1f);
 
+    // ===== the far ends of the rooms that pan, room units: where each view comes to rest past its props =====
+    public static readonly Vector3 KitchenEndPlantLeft = new(-8.1f, 0f, 7.5f);
+    public static readonly Vector3 KitchenEndPictureLeft = new(-6.9f, 4.6f, 8.2f);
+    public static readonly Vector3 KitchenEndWindowRight = new(6.0f, 4.3f, 8.2f);
+    public static readonly Vector3 KitchenEndPlantRight = new(7.1f, 0f, 7.5f);
+    public static readonly Vector3 WcEndPlantLeft = new(-7.6f, 0f, 14.2f);
+    public static readonly Vector3 WcEndPictureLeft = new(-6.6f, 3.9f, 15f);
+    public static readonly Vector3 WcEndPictureRight = new(5.4f, 3.9f, 15f);
+    public static readonly Vector3 WcEndPlantRight = new(6.4f, 0f, 14.2f);
+    public static readonly Vector3 BedRoomEndBookcase = new(-10.9f, 0f, 21.5f);
+    public static readonly Vector3 BedRoomEndPicture = new(-12.9f, 3.6f, 22f);
+    public static readonly Vector3 BedRoomEndWindow = new(10.4f, 3.7f, 22f);
+    public static readonly Vector3 BedRoomEndTeddy = new(9.9f, 0f, 20.6f);
+    public static readonly Vector3 SeasonalEndWindowLeft = new(-14.0f, 3.9f, 12.5f);
+    public static readonly Vector3 SeasonalEndTeddy = new(-13.1f, 0f, 11.4f);
+    public static readonly Vector3 SeasonalEndWindowRight = new(16.3f, 3.9f, 12.5f);
+    public static readonly Vector3 SeasonalEndBalloons = new(15.5f, 0f, 11.6f);
+    public static readonly Vector3 DressingEndPictureLeft = new(-6.9f, 3.3f, 10.6f);
+    public static readonly Vector3 DressingEndPlantLeft = new(-7.6f, 0f, 10.0f);
+    public static readonly Vector3 DressingEndPictureRight = new(6.7f, 3.3f, 10.6f);
+    public static readonly Vector3 DressingEndPlantRight = new(7.3f, 0f, 10.0f);
+
     // ===== play corner (living room) and gym (bedroom), room units =====
     public static readonly Vector3 LivingXylophone = new(2.1f, 0f, 10.3f);
     public const float LivingXylophoneYaw = -25f;
