@@ -28,6 +28,7 @@ public partial class RoomManager
     public void ButtonFunctions()
     {
         if (!Engine.Input.BackPressed) return;
+        if (DeclineOpenChestOffer()) return;
         var arrangement = Managers.Arrangement;
         var arranging = arrangement is { isActiveArrangment: true };
         var buyNow = IsShown(arrangement?.BuyNowPanel);
@@ -57,6 +58,19 @@ public partial class RoomManager
         {
             BackFromPanelOrSideRoom(arranging, buyNow, levelUp);
         }
+    }
+
+    // A chest's offer lies over every room panel: the back key declines it, as its own button would.
+    private bool DeclineOpenChestOffer()
+    {
+        if (IsShown(Managers.Level?.levelUpCanvas)) return false;
+        foreach (var offer in Engine.FindAll<Customisation.ChestOffer>(includeInactive: true))
+        {
+            if (!IsShown(offer.Gift1)) continue;
+            offer.NoPress();
+            return true;
+        }
+        return false;
     }
 
     // The awake pet's closers past the promo panel: each takes the neutral pose first.

@@ -177,6 +177,28 @@ public sealed class ChestGiftTests
         Assert.True(chest.Armed());
     }
 
+    [Theory]
+    [InlineData(ChestHouse.Present)]
+    [InlineData(ChestHouse.Treasure)]
+    public void BackKey_DeclinesTheOpenOffer_InsteadOfPausingBehindIt(string name)
+    {
+        using var house = ChestHouse.Open();
+        house.Room.Gift!.SetActive(true);
+        var chest = house.Chest(name);
+        chest.SendOtvori();
+        var input = new PetHouse.Game.Tests.Minigames.GameInput(house.Engine);
+
+        input.Hold(PetHouse.Engine.Input.Key.Escape);
+        house.Frames(1);
+        input.Release(PetHouse.Engine.Input.Key.Escape);
+        house.Frames(1);
+
+        Assert.False(chest.OfferShown());
+        Assert.False(house.Room.OpenPause);
+        Assert.False(RoomManager.IsShown(house.Room.QuitPanel));
+        RoomProbe.AssertPet(house.Room, "living");
+    }
+
     [Fact]
     public void PresentsDecline_WaitsForTheSplashToGo_InTheLivingRoom()
     {
