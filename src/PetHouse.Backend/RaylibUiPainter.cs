@@ -115,8 +115,19 @@ internal sealed class RaylibUiPainter : IUiPainter
         ArgumentNullException.ThrowIfNull(texture);
         if (dest.Width == 0 || dest.Height == 0) return;
         var tex = _gpu.Texture(texture);
-        var source = new Rectangle(uv.X * texture.Width, uv.Y * texture.Height, uv.Width * texture.Width, uv.Height * texture.Height);
-        Raylib.DrawTexturePro(tex, source, Rect(dest), Vector2.Zero, 0f, RaylibConvert.Color(tint));
+        Raylib.DrawTexturePro(tex, SourceRect(uv, texture.Width, texture.Height), Rect(dest), Vector2.Zero, 0f, RaylibConvert.Color(tint));
+    }
+
+    /// <summary>
+    /// The texture's source rectangle in pixels for a uv rectangle that starts at its (X, Y) and may run backwards
+    /// (a negative width or height mirrors the picture). Raylib mirrors a source given by its left and top edges
+    /// with negative sizes, so a backwards run starts from its far end.
+    /// </summary>
+    internal static Rectangle SourceRect(RectF uv, int width, int height)
+    {
+        var x = uv.Width < 0 ? uv.X + uv.Width : uv.X;
+        var y = uv.Height < 0 ? uv.Y + uv.Height : uv.Y;
+        return new Rectangle(x * width, y * height, uv.Width * width, uv.Height * height);
     }
 
     public void DrawText(string text, Vector2 position, float size, EngineColor color)
