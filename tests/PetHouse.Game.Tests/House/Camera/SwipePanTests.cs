@@ -126,16 +126,27 @@ public sealed class SwipePanTests
     {
         var a = _stage.Pan<Swipe4>(0f, name: "A");
         var b = _stage.Pan<Swipe4>(5f, name: "B");
+        b.target = _stage.Engine.CreateObject("HomeB").Transform;
+        b.target.Position = new Vector3(50f, 0f, 0f);
         _stage.Frames(1);
         Assert.False(Swipe4.CanMove);
+        var gliding = b.Transform.Position.X;
+        Assert.True(gliding > 5f, "with steering off B glides toward its home");
 
-        _stage.Press(540f);
+        // The finger comes down on A's side of the window; B stops gliding all the same.
+        _stage.Press(100f);
+        _stage.Frames(10);
         Assert.True(Swipe4.CanMove);
-        _stage.Release(540f);
-        _stage.Frames(PanStage.FramesIn5Seconds);
+        Assert.Equal(b.Transform.Position.X, b.cameraTarget_X, 3);
+        var held = b.Transform.Position.X;
+        _stage.Frames(10);
+        Assert.Equal(held, b.Transform.Position.X, 3);
 
+        _stage.Release(100f);
+        _stage.Frames(PanStage.FramesIn5Seconds);
         Assert.False(Swipe4.CanMove);
-        Assert.NotSame(a, b);
+        Assert.True(b.Transform.Position.X > held, "five seconds after the press B glides home again");
+        Assert.Equal(0f, a.Transform.Position.X, 3); // A has no home: it stays
     }
 
     [Fact]
