@@ -238,12 +238,14 @@ public sealed class TapJumpSceneTests
         var left = group.Transform.Find("LeftBar")!;
         var right = group.Transform.Find("RightBar")!;
         var restLeft = -TapJumpValues.GroupX - TapJumpValues.Opening / 2f - TapJumpValues.BarLength / 2f;
+        Assert.InRange(swing.speed, 2f, 5f);
+        // The drawn speed could put the bars back at rest at the moment looked at: swing at a known one.
+        swing.speed = 2.5f;
         game.Run(0.6f);
         var s = barController.Swing(game.Engine.Scenes.TimeSinceLoad, swing.speed, swing.distanceDivider);
         Assert.True(MathF.Abs(s) > 0.1f);
         Assert.Equal(restLeft + s, left.LocalPosition.X, 3);
         Assert.Equal(-TapJumpValues.GroupX * 2f - left.LocalPosition.X, right.LocalPosition.X, 3);
-        Assert.InRange(swing.speed, 2f, 5f);
     }
 
     [Fact]
