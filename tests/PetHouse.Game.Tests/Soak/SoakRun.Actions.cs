@@ -3,6 +3,7 @@ using System.Numerics;
 using PetHouse.Engine.Input;
 using PetHouse.Engine.Ui;
 using PetHouse.Game.Core;
+using PetHouse.Game.House;
 using PetHouse.Game.Minigames.Hub;
 
 namespace PetHouse.Game.Tests.Soak;
@@ -13,6 +14,7 @@ internal sealed partial class SoakRun
     private const string GamesButton = "GamesRoom";
     private const string BedroomButton = "BedroomRoom";
     private const string BedroomLamp = "lamp";
+    private const string SleepSwitch = "PrekidacSpavaca";
 
     private GameRow? _goal;
     private int _goalTries;
@@ -145,12 +147,14 @@ internal sealed partial class SoakRun
         // A tired pet is not let into the games: put it to bed under the bedroom lamp first, and wake it rested.
         if (Managers.Player is { sleep: { } sleep } pet && (sleep.value <= MenuEntryState.TiredAt || !pet.isAwake))
         {
+            var inBedroom = RoomManager.IsShown(Managers.Room?.BedRoom);
+            if (!pet.isAwake && sleep.value < MenuEntryState.TiredAt + 5f) Wait();
+            else if (inBedroom && SoakTargets.Control(Engine, SleepSwitch) is { } light) Tap(light, "control");
             // Only the lamp a press would reach: from another room it can stand on screen behind that room's wall.
-            var lamp = SoakTargets.World(Engine).FirstOrDefault(t => t.Name == BedroomLamp && SoakTargets.Reaches(Engine, t));
-            if (!pet.isAwake && sleep.value < 60f) Wait();
-            else if (lamp.Name is not null) Tap(lamp, "object");
+            else if (inBedroom && SoakTargets.World(Engine).FirstOrDefault(t => t.Name == BedroomLamp && SoakTargets.Reaches(Engine, t)) is { Object: not null } lamp)
+                Tap(lamp, "object");
             else if (SoakTargets.Control(Engine, BedroomButton) is { } bedroom) Tap(bedroom, "control");
-            else Back();
+            else Unblock();
             return;
         }
         if (SoakTargets.Control(Engine, GamesButton) is { } games)
@@ -158,8 +162,7 @@ internal sealed partial class SoakRun
             Tap(games, "control");
             return;
         }
-        if (_rng.Next(2) == 0) Back();
-        else TapControl();
+        Unblock();
     }
 
     private Vector2 RandomPoint() => new((float)_rng.NextDouble() * Engine.Screen.Width, (float)_rng.NextDouble() * Engine.Screen.Height);

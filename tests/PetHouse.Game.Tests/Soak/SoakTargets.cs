@@ -8,7 +8,7 @@ using GameEngine = PetHouse.Engine.Engine;
 namespace PetHouse.Game.Tests.Soak;
 
 /// <summary>A point the soak may press, and what it is, for the replay log.</summary>
-internal readonly record struct SoakTarget(string Name, Vector2 At);
+internal readonly record struct SoakTarget(string Name, Vector2 At, SceneObject? Object = null);
 
 /// <summary>
 /// What a player could press now, found from the scene as it stands: interface controls that a press at their
@@ -62,13 +62,22 @@ internal static class SoakTargets
             var p = camera.WorldToScreenPoint(world);
             if (!float.IsFinite(p.X) || !float.IsFinite(p.Y) || (!camera.Orthographic && p.Z <= 0f)) return;
             var at = new Vector2(p.X, p.Y);
-            if (window.Contains(at)) found.Add(new SoakTarget(owner.Name, at));
+            if (window.Contains(at)) found.Add(new SoakTarget(owner.Name, at, owner));
         }
     }
 
     /// <summary>A press at the target would reach an object of its name: nothing nearer stands in front of it.</summary>
     public static bool Reaches(GameEngine engine, SoakTarget target) =>
         engine.Input.Pick(target.At, out var hit) && hit.Object.Name == target.Name;
+
+    /// <summary>A world point as window pixels through the main camera; null when it is behind it or off the window.</summary>
+    public static Vector2? OnScreen(GameEngine engine, Vector3 world)
+    {
+        if (Camera.Main(engine) is not { } camera) return null;
+        var p = camera.WorldToScreenPoint(world);
+        var at = new Vector2(p.X, p.Y);
+        return float.IsFinite(p.X) && float.IsFinite(p.Y) && p.Z > 0f && new RectF(0, 0, engine.Screen.Width, engine.Screen.Height).Contains(at) ? at : null;
+    }
 
     private static bool Within(SceneObject hit, SceneObject control)
     {

@@ -165,10 +165,14 @@ public class EatFood : Component
         return plate?.FoodName ?? food.GetComponent<MeshRenderer>()?.Material.Texture?.Name;
     }
 
+    // The eaten food leaves the saved stock now: a house left or quit before the plates are laid again would
+    // otherwise bring it back.
     private static void ForgetPlate(SceneObject? food)
     {
-        if (food is null) return;
-        if (Managers.Inventory?.foodContainers.FirstOrDefault(c => c.container == food) is { } plate) plate.foodId = null;
+        if (food is null || Managers.Inventory is not { } inventory) return;
+        if (inventory.foodContainers.FirstOrDefault(c => c.container == food) is not { } plate) return;
+        plate.foodId = null;
+        inventory.Save();
     }
 
     private SceneObject? FindPlateFood(string name)
