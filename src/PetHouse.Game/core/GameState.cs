@@ -38,6 +38,8 @@ public static class GameState
         Pet.VoiceBench.FFT.Instance = null;
         Care.DragFood.ResetStatics();
         Care.Bath.Soap.ResetStatics();
+        Care.Bath.ShowerController.ResetStatics();
+        Care.Bath.ParticleCollider.ResetStatics();
         GamesTable.ResetStatics();
         Minigames.Snake.GameManagers.ate = false;
         Customisation.Rulet.pretisnutodugme = false;

@@ -83,6 +83,7 @@ public static class HouseScene
         ChestGiftBuilder.Build(scene, room, rooms.LivingRoom);
         room.Tus = rooms.WC.Tus;
         room.Sundjer = rooms.WC.Sundjer;
+        WcBathBuilder.Build(scene, room, rooms.WC, pet);
         var kitchen = rooms.Kitchen;
         (room.Hrana1, room.Hrana2, room.Hrana3) = (kitchen.Plates[0].Plate, kitchen.Plates[1].Plate, kitchen.Plates[2].Plate);
         var arrangement = managers.GetComponent<ArrangementManager>()!;

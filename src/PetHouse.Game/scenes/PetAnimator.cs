@@ -49,6 +49,7 @@ internal static class PetAnimator
         PetPlayStates.Add(g, r);
         PetEatingStates.Add(g, r);
         PetWardrobeStates.Add(g, r);
+        PetBathStates.Add(g, r);
         g.Finish();
 
         var listening = setup.NewLayer(ListeningLayerName, 0f);

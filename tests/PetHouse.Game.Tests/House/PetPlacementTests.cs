@@ -15,6 +15,8 @@ public sealed class PetPlacementTests
     private static TestHouse House()
     {
         var house = new TestHouse(TestHouse.Saved(50f, 50f, 70f, 50f));
+        // The spots made here stand in for the bath's own, which are taken off the pet first.
+        foreach (var spot in house.Engine.FindAllWithTag(RoomManager.FoamTag)) house.Engine.Destroy(spot);
         house.Frames(1);
         return house;
     }

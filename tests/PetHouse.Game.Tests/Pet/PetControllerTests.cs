@@ -40,13 +40,15 @@ public sealed class PetControllerTests
     public void EveryClipEvent_NamesAHandlerOfTheSoundPlayer()
     {
         using var stage = new PetStage();
-        var handlers = typeof(CharacterSoundPlayer).GetMethods().Where(m => m.GetParameters().Length == 0).Select(m => m.Name).ToHashSet();
+        // The pet carries the sound player and the washing sounds; an event reaches both.
+        var handlers = typeof(CharacterSoundPlayer).GetMethods().Concat(typeof(PetHouse.Game.Care.Bath.PranjeSound).GetMethods())
+            .Where(m => m.GetParameters().Length == 0).Select(m => m.Name).ToHashSet();
         var events = stage.Anim.Setup!.Layers.SelectMany(l => l.States).Where(s => s.Clip is not null)
             .SelectMany(s => s.Clip!.Events.Select(e => (State: s.Name, e.Method))).ToArray();
 
         Assert.NotEmpty(events);
         Assert.All(events, e => Assert.True(handlers.Contains(e.Method), $"\"{e.State}\" calls {e.Method}, which the sound player lacks"));
-        foreach (var wanted in new[] { "OtvoriVrata", "ZatvoriVrata", "Hrana2", "Gladan2", "WaithSettings", "UdaracPada", "VracajGlavuNaNulu", "ShakeCam", "IdiNapreWc", "VracajNapred" })
+        foreach (var wanted in new[] { "OtvoriVrata", "ZatvoriVrata", "Hrana2", "Gladan2", "WaithSettings", "UdaracPada", "VracajGlavuNaNulu", "ShakeCam", "IdiNapreWc", "VracajNapred", "UnistiPenu", "voda", "sapunica", "zvezdice" })
             Assert.Contains(events, e => e.Method == wanted);
     }
 

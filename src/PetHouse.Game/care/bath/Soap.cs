@@ -1,51 +1,207 @@
 using System.Collections;
 using System.Numerics;
+using PetHouse.Engine.Animation;
+using PetHouse.Engine.Audio;
 using PetHouse.Engine.Core;
+using PetHouse.Engine.Input;
+using PetHouse.Engine.Physics;
+using PetHouse.Engine.Rendering;
 using PetHouse.Engine.Routines;
+using PetHouse.Game.Core;
+using PetHouse.Game.House;
 
 namespace PetHouse.Game.Care.Bath;
 
 /// <summary>
-/// The bath's soap. Its static foam count tells the house the pet is foamy: petting and touches wait while it is
-/// above 0, and the shower pays only for a proper soaping.
+/// The bath's soap (the sponge). Pressed it brings out the shower; dragged over the pet it grows foam spots where
+/// it touches, with a soaping sound while it rubs the pet; let go it glides home. Its static foam count tells the
+/// house the pet is foamy: petting and touches wait while it is above 0, and the shower pays only for a proper
+/// soaping.
 /// </summary>
 public sealed class Soap : Component
 {
+    public const string SoundTag = "Zvuk";
+    public const string SoapedPetState = "KupaSe";
+    public const string GrowState = "Raste";
+
+    /// <summary>Drawing order of the soap's picture while held, and at rest.</summary>
+    public const int HeldOrder = 56;
+    public const int RestOrder = 6;
+
     /// <summary>Soap entries into foam spots plus early "sapun" contacts; cleared by rinsing and by the house.</summary>
     public static int KOlkoBalonceta;
 
     /// <summary>Glide-back speed, world units per second.</summary>
     public float retrunSpeed = 1.3f;
 
-    /// <summary>Where the glide back starts its parameter: the soap jumps just past halfway at once.</summary>
-    public const float GlideStart = 0.5f;
+    /// <summary>Shown when the soap is pressed.</summary>
+    public SceneObject? soapCollider;
+
+    /// <summary>The pet's petting and head contacts, off while the soap is held so a rub is not a stroke.</summary>
+    public Collider? playCollider;
+    public Collider? HeadCollider;
+
+    /// <summary>The pet's mouth target, hidden while the soap is held.</summary>
+    public SceneObject? eatCollider;
+
+    public AudioSource? SapunZvuk;
+
+    /// <summary>The bubbles of the resting soap; hidden while it is held.</summary>
+    public SceneObject? Balonciki;
+
+    /// <summary>A loose soap bubble let off where the soap enters a spot, at most <see cref="MaxBubbles"/> at once.</summary>
+    public SceneObject? Balon;
+
+    public const int MaxBubbles = 8;
+
+    /// <summary>Where the bubbles let off go: they hide with the room.</summary>
+    public SceneObject? BubbleParent;
+
+    private Vector3 _start;
+    private float _screenDepth;
+    private Routine? _glide;
+    private bool _held;
+    private long _pressFrame = -1;
+    private readonly List<SceneObject> _bubbles = new();
 
     public static void ResetStatics() => KOlkoBalonceta = 0;
 
-    /// <summary>
-    /// Glides <paramref name="target"/> from a to b at <paramref name="speed"/>, one step a physics step. A glide of
-    /// no distance ends at b at once instead of dividing by zero.
-    /// </summary>
-    public static IEnumerator MoveFromTo(Transform target, Vector3 a, Vector3 b, float speed, float physicsStep)
+    public Vector3 StartPosition => _start;
+
+    /// <summary>Whether the glide home is still under way.</summary>
+    public bool Gliding => _glide is { IsFinished: false };
+
+    private static bool PetSeated => Managers.Player?.wc?.numberTwo == true;
+
+    protected override void OnCreate() => _start = Transform.Position;
+
+    // Hidden mid-glide (the room left, the shower put away), it is home when it shows again.
+    protected override void OnDisable()
     {
-        var distance = Vector3.Distance(a, b);
-        if (distance <= 0f || !float.IsFinite(distance) || speed <= 0f)
+        _held = false;
+        if (_glide is not null) Transform.Position = _start;
+        _glide = null;
+    }
+
+    protected override void OnPointerDown(PointerEvent e) => Press(e.WindowPosition);
+
+    protected override void OnPointerUp(PointerEvent e) => Release();
+
+    // The drag runs every frame the finger that pressed stays down, moving or not.
+    protected override void OnFrame()
+    {
+        if (_held && Engine.Input.PointerDown && Engine.Time.FrameCount != _pressFrame) Drag(Engine.Input.PointerPosition);
+    }
+
+    public void Press(Vector2 pointer)
+    {
+        _held = true;
+        _pressFrame = Engine.Time.FrameCount;
+        var room = Managers.Room;
+        room?.StopMicrophone();
+        // A new press takes the soap out of its glide home.
+        if (_glide is not null) StopRoutine(_glide);
+        _glide = null;
+        var seated = PetSeated;
+        if (!seated && !RoomManager.IsShown(room?.QuitPanel))
         {
-            target.Position = b;
-            yield break;
+            room?.Tus?.SetActive(true);
+            room?.ZvukKolajder?.SetActive(true);
+            Managers.Player?.anim?.Play(SoapedPetState);
         }
-        var step = speed / distance * physicsStep;
-        var t = GlideStart;
-        while (true)
+        SetOrder(HeldOrder);
+        room?.ZvukKolajder?.SetActive(true);
+        Balonciki?.SetActive(false);
+        if (!seated)
         {
-            t += step;
-            if (t > 1f)
+            foreach (var spot in Engine.FindAllWithTag(RoomManager.FoamTag))
             {
-                target.Position = b;
-                yield break;
+                if (spot.GetComponent<SphereCollider>() is { } c) c.Enabled = true;
             }
-            target.Position = Vector3.Lerp(a, b, Math.Clamp(t, 0f, 1f));
-            yield return Wait.PhysicsStep();
+        }
+        if (Camera.Main(Engine) is { } camera) _screenDepth = camera.WorldToScreenPoint(Transform.Position).Z;
+        soapCollider?.SetActive(true);
+        SetContacts(false);
+    }
+
+    public void Drag(Vector2 pointer)
+    {
+        if (PetSeated || Managers.Room is { OpenPause: true } || Managers.Player is { isAwake: false }) return;
+        if (Camera.Main(Engine) is not { } camera) return;
+        Transform.Position = camera.ScreenToWorldPoint(new Vector3(pointer.X, pointer.Y, _screenDepth));
+    }
+
+    public void Release()
+    {
+        _held = false;
+        var room = Managers.Room;
+        room?.ZvukKolajder?.SetActive(false);
+        _glide = StartRoutine(MoveFromTo(Transform, Transform.Position, _start, retrunSpeed, Engine.Time.FixedDeltaTime));
+        SetContacts(true);
+        SetOrder(RestOrder);
+        Balonciki?.SetActive(true);
+        room?.ZvukKolajder?.SetActive(false);
+        SapunZvuk?.Stop();
+    }
+
+    /// <summary>Empties a list of the soap's that nothing fills; the shower calls it on release.</summary>
+    public void RestSphereList() { }
+
+    protected override void OnTriggerEnter(SceneObject other) => Touched(other);
+
+    protected override void OnTriggerExit(SceneObject other)
+    {
+        if (other.Tag == SoundTag) SapunZvuk?.Stop();
+    }
+
+    public void Touched(SceneObject other)
+    {
+        if (other.Tag == SoundTag)
+        {
+            if (PetSeated) return;
+            Managers.Player?.anim?.Play(SoapedPetState);
+            if (SapunZvuk is { IsPlaying: false }) SapunZvuk.Play();
+        }
+        else if (other.Tag == RoomManager.FoamTag)
+        {
+            KOlkoBalonceta++;
+            if (other.GetComponent<MeshRenderer>() is { } r) r.Enabled = true;
+            other.GetComponent<AnimationController>()?.Play(GrowState);
+            LetOffBubble(other.Transform.Position);
         }
     }
+
+    private void LetOffBubble(Vector3 at)
+    {
+        if (Balon is null) return;
+        _bubbles.RemoveAll(b => b.IsDestroyed);
+        if (_bubbles.Count >= MaxBubbles) return;
+        var bubble = Engine.Instantiate(Balon, BubbleParent, at);
+        bubble.SetActive(true);
+        _bubbles.Add(bubble);
+    }
+
+    private void SetContacts(bool on)
+    {
+        if (playCollider is not null) playCollider.Enabled = on;
+        if (HeadCollider is not null) HeadCollider.Enabled = on;
+        eatCollider?.SetActive(on);
+    }
+
+    private void SetOrder(int order)
+    {
+        if (Transform.ChildCount == 0) return;
+        var picture = Transform.GetChild(0).Owner;
+        foreach (var d in picture.GetComponents<Drawable>()) d.SortingOrder = order;
+    }
+
+    /// <summary>
+    /// Glides <paramref name="target"/> from a to b at <paramref name="speed"/>, one step a physics step, starting just
+    /// past halfway. A glide of no distance ends at b at once instead of dividing by zero.
+    /// </summary>
+    public static IEnumerator MoveFromTo(Transform target, Vector3 a, Vector3 b, float speed, float physicsStep) =>
+        Glide.Linear(target, a, b, speed, physicsStep, GlideStart, null);
+
+    /// <summary>Where the glide back starts its parameter: the soap jumps just past halfway at once.</summary>
+    public const float GlideStart = 0.5f;
 }

@@ -239,10 +239,40 @@ public static class HousePlacement
     public const float WcBathLength = 2.6f;
     public static readonly Vector3 WcToilet = new(0.65f, 0f, 13.9f);
     public static readonly Vector3 WcSink = new(2.05f, 0f, 14.35f);
-    public static readonly Vector3 WcShowerHead = new(-2.1f, 3.9f, 14.7f);
-    public static readonly Vector3 WcShowerHoseFromHead = new(0.45f, -0.98f, 0.05f);
+    /// <summary>The hand shower's rest, out in front of the pet's left, so that held it is drawn over the pet.</summary>
+    public static readonly Vector3 WcShowerHead = new(-1.45f, 2.9f, 11.0f);
+
+    /// <summary>The hand shower is drawn smaller than the wall's: it is held out in front.</summary>
+    public const float WcShowerHeadScale = 0.75f;
+
+    /// <summary>Where the hose leaves the shower's handle, in the shower's own units.</summary>
+    public static readonly Vector3 WcShowerHoseFromHead = new(0f, -1.0f, 0.02f);
     public static readonly Vector3 WcShowerHoseToTap = new(-1.05f, 1.75f, 0.55f);
-    public static readonly Vector3 WcSponge = new(-1.95f, 1.45f, 13.45f);
+    /// <summary>
+    /// The sponge lies on the floor at the pet's left foot, as far from the camera as the pet's front, so that
+    /// dragged across the screen it meets the foam on the pet; low down it leaves the bath behind it in view.
+    /// </summary>
+    public static readonly Vector3 WcSponge = new(-1.62f, 0f, 11.3f);
+
+    /// <summary>The box the held shower stays in (scene units): over the pet, from its head to well above.</summary>
+    public static readonly (Vector3 Min, Vector3 Max) WcShowerBox = Box(RoomToWorld(WcRoot, new(-1.95f, 1.9f, 11f)), RoomToWorld(WcRoot, new(0.85f, 3.4f, 11f)));
+
+    /// <summary>Scene depth of the held shower's drops: the front of the pet's body, where its foam sits.</summary>
+    public static readonly float WcShowerDropZ = RoomToWorld(WcRoot, new(0f, 0f, 11.3f)).Z;
+
+    /// <summary>Scene depth of the drop a press lets go: behind the pet, into the bath.</summary>
+    public static readonly float WcShowerPressDropZ = RoomToWorld(WcRoot, new(0f, 0f, 13.2f)).Z;
+
+    /// <summary>The drain on the floor under the pet that takes the drops (room units), and its size.</summary>
+    public static readonly Vector3 WcDrain = new(-0.55f, 0.05f, 11.4f);
+    public static readonly Vector3 WcDrainSize = new(3.6f, 0.25f, 2.2f);
+
+    /// <summary>The drops over the pet's head.</summary>
+    public static readonly Vector3 WcDropsOverPet = new(-0.55f, 2.45f, 11.0f);
+
+    /// <summary>Where the shower's coins pop out of the pet, and where they fly to, up towards the coin counter.</summary>
+    public static readonly Vector3 WcCoinsFrom = new(-0.55f, 1.2f, 10.9f);
+    public static readonly Vector3 WcCoinsTo = new(-1.2f, 3.3f, 10.9f);
     public static readonly Vector3 WcDuck = new(-0.95f, 1.45f, 14.7f);
     public static readonly Vector3 WcTowel = new(-0.25f, 4.0f, 14.95f);
     /// <summary>The bath's shower curtain on its rail, drawn back and pulled across (room units).</summary>
@@ -355,6 +385,8 @@ public static class HousePlacement
     public static readonly Vector3 CameraGymRotatioRun = new(4f, 180f, 0f);
     /// <summary>The arcade's sparkle, round the top of its screen, in the arcade's own units.</summary>
     public static readonly Vector3 ArcadeSparkle = new(0f, 2.75f, -0.75f);
+
+    private static (Vector3, Vector3) Box(Vector3 a, Vector3 b) => (Vector3.Min(a, b), Vector3.Max(a, b));
 
     /// <summary>The scene position of a point given in a room's own units, for a room root at <paramref name="root"/>.</summary>
     public static Vector3 RoomToWorld(Vector3 root, Vector3 local, float scale = RoomScale) => root + Vector3.Transform(local * scale, RoomRotation);

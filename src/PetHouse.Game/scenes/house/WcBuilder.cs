@@ -38,7 +38,7 @@ public static class WcBuilder
         var sink = BathroomKit.Sink(kit, root, "Sink", P.WcSink);
         ArtKit.Collide(sink, new Vector3(1.4f, 2.1f, 1.0f), new Vector3(0, 1.05f, 0.2f));
         var tus = BathroomKit.ShowerHead(kit, root, ShowerHeadName, P.WcShowerHead);
-        BathroomKit.Hose(kit, root, "ShowerHose", P.WcShowerHead + P.WcShowerHoseFromHead, P.WcBath + P.WcShowerHoseToTap, 0.9f);
+        tus.Transform.LocalScale = new Vector3(P.WcShowerHeadScale);
         var sponge = BathroomKit.Sponge(kit, root, SpongeName, P.WcSponge);
         BathroomKit.Duck(kit, root, "Duck", P.WcDuck);
         BathroomKit.Towel(kit, root, "Towel", P.WcTowel, Palette.Rose);
