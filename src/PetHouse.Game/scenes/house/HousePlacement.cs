@@ -254,6 +254,9 @@ public static class HousePlacement
     /// </summary>
     public static readonly Vector3 WcSponge = new(-1.62f, 0f, 11.3f);
 
+    /// <summary>A hand-sized sponge: one dab reaches one foam spot on the pet, not its neighbours too.</summary>
+    public const float WcSpongeScale = 0.5f;
+
     /// <summary>The box the held shower stays in (scene units): over the pet, from its head to well above.</summary>
     public static readonly (Vector3 Min, Vector3 Max) WcShowerBox = Box(RoomToWorld(WcRoot, new(-1.95f, 1.9f, 11f)), RoomToWorld(WcRoot, new(0.85f, 3.4f, 11f)));
 

@@ -18,7 +18,7 @@ namespace PetHouse.Game.Scenes.House;
 /// spray, drops and drain, the drops over the pet, the three coins the shower pays, the loose soap bubbles and
 /// the washing sounds on the pet.
 /// </summary>
-internal static class WcBathBuilder
+public static class WcBathBuilder
 {
     public const string DropName = "Unistivac";
     public const string BubbleName = "Balon";
@@ -48,7 +48,7 @@ internal static class WcBathBuilder
 
     public const float SpotSize = 0.5f;
 
-    public static void Build(Scene scene, RoomManager room, WcProps wc, HousePet.Pet pet)
+    internal static void Build(Scene scene, RoomManager room, WcProps wc, HousePet.Pet pet)
     {
         var kit = new ArtKit(scene);
         var root = wc.Root;
@@ -228,31 +228,37 @@ internal static class WcBathBuilder
         drain.AddComponent<BubbleDestroyer>();
     }
 
-    // Six drops over the pet's head: a shower of them ("kapljicestart") or a sparkle flung off ("kapljice").
+    // Six drops over the pet's head: a shower of them ("kapljicestart") or a sparkle flung off ("kapljice"). Each
+    // drop rests at no size, so nothing shows unless a state draws it.
     private static AnimationController DropsOverPet(ArtKit kit, SceneObject root)
     {
         var group = kit.Group(root, DropsOverPetName, P.WcDropsOverPet);
         var blue = ArtKit.Glossy(Color.FromHex("#8FD3FF"));
         var xs = new[] { -0.45f, -0.25f, -0.05f, 0.15f, 0.35f, 0.5f };
-        var rain = new AnimationClip("drops rain", 1.2f).AnimateScale("", (0f, Vector3.One), (1.2f, Vector3.One));
-        var fling = new AnimationClip("drops fling", 0.8f).AnimateScale("", (0f, Vector3.One), (0.8f, Vector3.One));
+        var size = new Vector3(0.07f, 0.11f, 0.07f);
+        var rain = new AnimationClip("drops rain", 1.2f);
+        var fling = new AnimationClip("drops fling", 0.8f);
+        var off = new AnimationClip("drops off", 0.5f, true);
         for (var i = 0; i < xs.Length; i++)
         {
             var name = "Drop" + i;
-            kit.Ball(group, name, new Vector3(xs[i], 0f, 0f), new Vector3(0.07f, 0.11f, 0.07f), blue);
+            kit.Ball(group, name, new Vector3(xs[i], 0f, 0f), size, blue).Transform.LocalScale = Vector3.Zero;
             var delay = i % 3 * 0.18f;
             rain.AnimatePosition(name, (0f, new Vector3(xs[i], 0.5f, 0f)), (delay, new Vector3(xs[i], 0.5f, 0f)), (delay + 0.5f, new Vector3(xs[i], -0.6f, 0f)),
                 (delay + 0.5f + 0.01f, new Vector3(xs[i], 0.5f, 0f)), (1.2f, new Vector3(xs[i], -0.6f, 0f)));
+            rain.AnimateScale(name, (0f, Vector3.Zero), (delay, Vector3.Zero), (delay + 0.01f, size), (1.15f, size), (1.2f, Vector3.Zero));
             var outward = new Vector3(xs[i] * 2.2f, 0.35f + 0.15f * (i % 2), -0.2f);
             fling.AnimatePosition(name, (0f, new Vector3(xs[i] * 0.5f, 0f, 0f)), (0.35f, outward), (0.8f, outward - new Vector3(0f, 0.9f, 0f)));
+            fling.AnimateScale(name, (0f, size), (0.7f, size), (0.8f, Vector3.Zero));
+            off.AnimateScale(name, (0f, Vector3.Zero), (0.5f, Vector3.Zero));
         }
         var setup = new ControllerSetup();
-        var off = setup.BaseLayer.NewState("prazno", new AnimationClip("drops off", 0.5f, true).AnimateScale("", (0f, Vector3.Zero), (0.5f, Vector3.Zero)));
+        var rest = setup.BaseLayer.NewState("prazno", off);
         var start = setup.BaseLayer.NewState(ShowerController.DropsStartState, rain);
         var end = setup.BaseLayer.NewState(ShowerController.DropsState, fling);
-        start.To(off).ExitAt(1f);
-        end.To(off).ExitAt(1f);
-        setup.BaseLayer.StartState = off;
+        start.To(rest).ExitAt(1f);
+        end.To(rest).ExitAt(1f);
+        setup.BaseLayer.StartState = rest;
         return group.AddComponent<AnimationController>(a => a.Setup = setup);
     }
 
@@ -266,6 +272,7 @@ internal static class WcBathBuilder
         {
             var value = i + 1;
             var coin = kit.Group(root, "Novcic" + value, P.WcCoinsFrom);
+            coin.Transform.LocalScale = Vector3.Zero;
             kit.Cylinder(coin, "Face", Vector3.Zero, 0.2f, 0.05f, gold, new Vector3(90f, 0f, 0f));
             kit.Ring(coin, "Rim", new Vector3(0f, 0f, -0.03f), 0.15f, 0.025f, rim, new Vector3(90f, 0f, 0f));
             var from = P.WcCoinsFrom + new Vector3(0.25f * (i - 1), 0f, 0f);

@@ -40,6 +40,7 @@ public static class WcBuilder
         var tus = BathroomKit.ShowerHead(kit, root, ShowerHeadName, P.WcShowerHead);
         tus.Transform.LocalScale = new Vector3(P.WcShowerHeadScale);
         var sponge = BathroomKit.Sponge(kit, root, SpongeName, P.WcSponge);
+        sponge.Transform.LocalScale = new Vector3(P.WcSpongeScale);
         BathroomKit.Duck(kit, root, "Duck", P.WcDuck);
         BathroomKit.Towel(kit, root, "Towel", P.WcTowel, Palette.Rose);
         DecorKit.RoundRug(kit, root, "BathMat", P.WcBathMat, new Vector2(2.4f, 1.2f), SurfaceTextures.RoundRug(res, "bathmat", Palette.WallSky, Color.White, Palette.SkyBlue));
