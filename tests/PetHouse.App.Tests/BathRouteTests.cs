@@ -12,10 +12,10 @@ namespace PetHouse.App.Tests;
 [Collection(WindowCollection.Name)]
 public class BathRouteTests
 {
-    // Points in the 1080×1920 reference frame, y down: the sponge on the floor at the pet's left foot, the pet's
+    // Points in the 1080×1920 reference frame, y down: the sponge on the floor by the pet's tail, the pet's
     // head, belly and shoulders, and the hand shower resting up on the left once the sponge brought it out.
     private const string ClosePromo = "tap 910 498";
-    private const string Sponge = "136 1420";
+    private const string Sponge = "664 1408";
     private const string HandShower = "170 730";
 
     private static string SmokeFolder()

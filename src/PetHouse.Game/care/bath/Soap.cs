@@ -87,6 +87,10 @@ public sealed class Soap : Component
 
     protected override void OnPointerUp(PointerEvent e) => Release();
 
+    // The drag runs in OnFrame; taking the drag hook marks this as a prop the finger carries, so the room's pan
+    // leaves that finger alone.
+    protected override void OnPointerDrag(PointerEvent e) { }
+
     // The drag runs every frame the finger that pressed stays down, moving or not.
     protected override void OnFrame()
     {

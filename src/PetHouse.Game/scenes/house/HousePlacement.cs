@@ -249,10 +249,11 @@ public static class HousePlacement
     public static readonly Vector3 WcShowerHoseFromHead = new(0f, -1.0f, 0.02f);
     public static readonly Vector3 WcShowerHoseToTap = new(-1.05f, 1.75f, 0.55f);
     /// <summary>
-    /// The sponge lies on the floor at the pet's left foot, as far from the camera as the pet's front, so that
-    /// dragged across the screen it meets the foam on the pet; low down it leaves the bath behind it in view.
+    /// The sponge lies on the floor by the pet's tail, as far from the camera as the pet's front, so that dragged
+    /// across the screen it meets the foam on the pet; low down it leaves the toilet behind it in view, and it
+    /// keeps clear of the shower icon on the left.
     /// </summary>
-    public static readonly Vector3 WcSponge = new(-1.62f, 0f, 11.3f);
+    public static readonly Vector3 WcSponge = new(0.5f, 0f, 11.1f);
 
     /// <summary>A hand-sized sponge: one dab reaches one foam spot on the pet, not its neighbours too.</summary>
     public const float WcSpongeScale = 0.5f;
@@ -261,7 +262,7 @@ public static class HousePlacement
     public static readonly (Vector3 Min, Vector3 Max) WcShowerBox = Box(RoomToWorld(WcRoot, new(-1.95f, 1.9f, 11f)), RoomToWorld(WcRoot, new(0.85f, 3.4f, 11f)));
 
     /// <summary>Scene depth of the held shower's drops: the front of the pet's body, where its foam sits.</summary>
-    public static readonly float WcShowerDropZ = RoomToWorld(WcRoot, new(0f, 0f, 11.3f)).Z;
+    public static readonly float WcShowerDropZ = RoomToWorld(WcRoot, new(0f, 0f, 11.08f)).Z;
 
     /// <summary>Scene depth of the drop a press lets go: behind the pet, into the bath.</summary>
     public static readonly float WcShowerPressDropZ = RoomToWorld(WcRoot, new(0f, 0f, 13.2f)).Z;

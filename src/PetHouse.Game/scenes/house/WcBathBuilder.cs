@@ -39,11 +39,12 @@ public static class WcBathBuilder
     /// <summary>The foam spots: which part carries each, where on it (the part's units), and the kind.</summary>
     public static readonly (string Name, Func<PetFigureParts, SceneObject> Part, Vector3 At, int Kind)[] Spots =
     {
-        ("FoamHead", p => p.Head, new(0.18f, 0.42f, -0.3f), 0),
-        ("FoamBelly", p => p.Body, new(0.08f, -0.12f, -0.45f), 0),
-        ("FoamShoulderLeft", p => p.Body, new(-0.42f, 0.24f, -0.3f), 1),
-        ("FoamShoulderRight", p => p.Body, new(0.42f, 0.26f, -0.3f), 2),
-        ("FoamCheek", p => p.Head, new(-0.42f, 0.02f, -0.36f), 3),
+        // Out in front of the fur, so that they show over whatever the pet wears.
+        ("FoamHead", p => p.Head, new(0.24f, 0.3f, -0.46f), 0),
+        ("FoamBelly", p => p.Body, new(0.08f, -0.12f, -0.6f), 0),
+        ("FoamShoulderLeft", p => p.Body, new(-0.42f, 0.24f, -0.46f), 1),
+        ("FoamShoulderRight", p => p.Body, new(0.42f, 0.26f, -0.46f), 2),
+        ("FoamCheek", p => p.Head, new(-0.42f, 0.02f, -0.42f), 3),
     };
 
     public const float SpotSize = 0.5f;
