@@ -48,7 +48,7 @@ public class BathRouteTests
             $"drag {Sponge} 400 1000 0.6", "wait 2.5", $"drag {Sponge} 480 1250 0.6", "wait 2.5", $"drag {Sponge} 330 1150 0.6",
             // A picture is taken in the frame that starts the next step: a moment's wait keeps the press out of it.
             "wait 1.5", $"shot {Shot("foamy")}", "wait 0.1",
-            $"drag {HandShower} 330 760 0.6", $"drag 330 760 480 780 1.5",
+            $"drag {HandShower} 330 760 0.6", $"drag 330 760 580 780 2",
             "wait 3", $"shot {Shot("clean")}");
         var file = dir.Write("route.txt", route);
         var r = AppProcess.Run(["--scene", "1", "--fixed-dt", "--data-dir", data, "--route", file], window: true, timeout: TimeSpan.FromMinutes(4));
