@@ -114,6 +114,8 @@ public sealed class RaySoapTests
             Assert.Equal(expected, stand.BallCount);
         }
         Assert.InRange(expected, frames * 0.5f, frames * 0.7f);
+        stand.House.Frames(1, Dt);
+        Assert.Equal(Soap1.SoapingState, stand.House.Player.anim!.GetState(0).Name);
     }
 
     [Fact]
@@ -127,6 +129,8 @@ public sealed class RaySoapTests
         stand.Soap.Drag(pointer);
 
         Assert.Equal(0, stand.BallCount);
+        stand.House.Frames(1, Dt);
+        Assert.NotEqual(Soap1.SoapingState, stand.House.Player.anim!.GetState(0).Name);
         var seen = stand.Camera.WorldToScreenPoint(stand.Soap.Transform.Position);
         Assert.Equal(pointer.X, seen.X, 0.5f);
         Assert.Equal(pointer.Y, seen.Y, 0.5f);

@@ -5,7 +5,7 @@ using PetHouse.Engine.Ui;
 
 namespace PetHouse.Game.Tests.House.Props;
 
-/// <summary>The WC interface's shower icon: it rides under the finger and, let go anywhere, the pet shakes off.</summary>
+/// <summary>The WC interface's shower icon: it rides under the finger and, let go anywhere, the pet shakes the water off.</summary>
 [Collection("GameStatics")]
 public sealed class ShowerIconTests
 {
@@ -38,11 +38,13 @@ public sealed class ShowerIconTests
         house.Frames(2, Dt);
         Assert.Equal(target.X, Centre(rect).X, 1f);
         Assert.Equal(target.Y, Centre(rect).Y, 1f);
+        Assert.NotEqual(pomerajtus.ShakeState, house.Player.anim!.GetState(0).Name);
 
         mouse.Down = false;
         house.Frames(1, Dt);
         Assert.Equal(home.X, Centre(rect).X, 0.01f);
         Assert.Equal(home.Y, Centre(rect).Y, 0.01f);
+        Assert.Equal(pomerajtus.ShakeState, house.Player.anim.GetState(0).Name);
     }
 
     [Fact]
