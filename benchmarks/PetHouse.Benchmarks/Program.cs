@@ -9,7 +9,9 @@ namespace PetHouse.Benchmarks;
 /// (2) the demonstration scene through the engine against a bare loop drawing its shapes (like for like).
 /// Options: --frames N (default 300), --warmup N (default 60), --msaa auto|on|off (default auto),
 /// --shots DIR (a picture of each room), --demo-only, --house-only, --startup-only, --room NAME (that room only); --language-table MB measures
-/// instead what a language table with one text of that many megabytes costs a frame of labels.
+/// instead what a language table with one text of that many megabytes costs a frame of labels. --update-only, --scenes
+/// and --memory run the per-scene measurements of SceneReport (each alone); --all runs everything and ends with
+/// the per-scene table.
 /// </summary>
 internal static class Program
 {

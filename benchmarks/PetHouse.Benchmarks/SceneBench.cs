@@ -18,6 +18,7 @@ internal static class SceneBench
 {
     public const double FrameBudgetUs = 1_000_000.0 / 60.0;
     private const int SettleFrames = 150;
+    private static readonly TimeSpan WarmupTime = TimeSpan.FromSeconds(1);
 
     public sealed record UpdateRow(string Scene, double MeanUs, double P99Us)
     {
@@ -50,13 +51,23 @@ internal static class SceneBench
 
     public static List<UpdateRow> Update(int frames, int warmup)
     {
+        // A first pass over every scene untimed: the first scene measured would otherwise pay for the whole
+        // game's first compilation and the painting of the textures every scene shares.
+        Measure(frames, warmup);
+        return Measure(frames, warmup);
+    }
+
+    private static List<UpdateRow> Measure(int frames, int warmup)
+    {
         var rows = new List<UpdateRow>();
         var times = new double[frames];
         foreach (var (name, show) in Scenes())
         {
             var engine = NewEngine();
             show(engine);
-            for (var i = 0; i < SettleFrames + warmup; i++) engine.Tick(1f / 60f);
+            // Long enough by the clock too, so the measured frames run the optimised code, not the first compilation.
+            var settle = Stopwatch.StartNew();
+            for (var i = 0; i < SettleFrames + warmup || settle.Elapsed < WarmupTime; i++) engine.Tick(1f / 60f);
             for (var i = 0; i < frames; i++)
             {
                 var t = Stopwatch.GetTimestamp();

@@ -2,6 +2,7 @@ using System.Globalization;
 using System.Text.RegularExpressions;
 using PetHouse.Game.Care;
 using PetHouse.Game.Core;
+using PetHouse.Game.Customisation;
 using PetHouse.Game.House;
 
 namespace PetHouse.Game.Tests.Soak;
@@ -10,7 +11,8 @@ namespace PetHouse.Game.Tests.Soak;
 /// The soak's own account of the coins. It never takes the wallet's word: each change of the balance between two
 /// looks at the house must be made of amounts the soak can name from what it saw happen -- food in the stock
 /// (its catalogue price), furniture and clothes owned (their price, or nothing after a rewarded video), levels
-/// reached (the level table's coins), a mini-game visit's hand-over (as the game logged it), the potion bought
+/// reached (the level table's coins), a mini-game visit's hand-over and a wheel prize (as the game logged them,
+/// the prize priced by the wheel's table), the potion bought
 /// while sleep filled up, and the like-and-share thanks after the player pressed it.
 /// </summary>
 internal sealed partial class CoinLedger
@@ -19,6 +21,8 @@ internal sealed partial class CoinLedger
     private int _handOver;
     private int _thanksDue;
     private bool _videoAsked;
+    private readonly List<WheelSector> _prizes = [];
+    private string? _problem;
 
     public CoinLedger(int openingBalance) => Balance = openingBalance;
 
@@ -30,6 +34,7 @@ internal sealed partial class CoinLedger
     public int FoodEaten { get; private set; }
     public int ItemsOwned { get; private set; }
     public int HandOvers { get; private set; }
+    public int WheelPrizes { get; private set; }
 
     /// <summary>A new run of the game: a visit's hand-over that was not paid before the quit is gone with it.</summary>
     public void Restarted() => _handOver = 0;
@@ -40,6 +45,11 @@ internal sealed partial class CoinLedger
         foreach (var line in logLines)
         {
             if (HandOverLine().Match(line) is { Success: true } m) _handOver = int.Parse(m.Groups[1].Value, CultureInfo.InvariantCulture);
+            if (PrizeLine().Match(line) is { Success: true } p && WheelSectors.Number(int.Parse(p.Groups[2].Value, CultureInfo.InvariantCulture)) is { } sector)
+            {
+                if (sector.Name != p.Groups[1].Value) _problem ??= $"the wheel logged \"{p.Groups[1].Value}\" for sector {sector.Number}, which is \"{sector.Name}\"";
+                _prizes.Add(sector);
+            }
         }
         foreach (var call in hostCalls)
         {
@@ -56,6 +66,7 @@ internal sealed partial class CoinLedger
     /// </summary>
     public string? Check(HouseView now, bool afterRestart)
     {
+        if (_problem is not null) return _problem;
         if (now.Coins < 0) return $"the wallet shows {now.Coins} coins";
         var last = _last;
         var sure = 0L;
@@ -108,6 +119,13 @@ internal sealed partial class CoinLedger
             if (now.Sleep >= NeedText.Max && last.Sleep < NeedText.Max) maybe.Add(("potion", -NapitakSpavanje.Price));
             for (var i = 0; i < Math.Min(_thanksDue, 3); i++) maybe.Add(("thanks", RoomManager.LikeShareReward));
         }
+        foreach (var prize in _prizes.Where(p => p.Kind == PrizeKind.Coins))
+        {
+            sure += prize.Amount;
+            told.Add($"the wheel's {prize.Name} +{prize.Amount}");
+            WheelPrizes++;
+        }
+        _prizes.Clear();
         if (!ReferenceEquals(now.Wallet, last?.Wallet) && _handOver != 0)
         {
             sure += _handOver;
@@ -145,6 +163,9 @@ internal sealed partial class CoinLedger
         }
         return false;
     }
+
+    [GeneratedRegex(@"^Rulet: collected ""(.*)"" \(sector (\d+)\)\.$")]
+    private static partial Regex PrizeLine();
 
     [GeneratedRegex(@"^Moneyyy: the visit hands over (-?\d+) coins\.$")]
     private static partial Regex HandOverLine();

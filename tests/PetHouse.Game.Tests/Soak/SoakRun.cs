@@ -79,7 +79,7 @@ internal sealed partial class SoakRun : IDisposable
         b.Append("games: ").AppendJoin(", ", Played.OrderBy(p => p.Key).Select(p => $"{p.Key} {p.Value}")).Append('\n');
         b.Append("scenes: ").AppendJoin(", ", Visits.OrderBy(p => p.Key).Select(p => $"{p.Key} {p.Value}")).Append('\n');
         b.Append(CultureInfo.InvariantCulture,
-            $"ledger: {_ledger.Balance} coins, {_ledger.FoodBought} food bought, {_ledger.FoodEaten} eaten, {_ledger.ItemsOwned} items owned, {_ledger.LevelsReached} levels, {_ledger.HandOvers} hand-overs");
+            $"ledger: {_ledger.Balance} coins, {_ledger.FoodBought} food bought, {_ledger.FoodEaten} eaten, {_ledger.ItemsOwned} items owned, {_ledger.LevelsReached} levels, {_ledger.HandOvers} hand-overs, {_ledger.WheelPrizes} wheel prizes");
         return b.ToString();
     }
 
