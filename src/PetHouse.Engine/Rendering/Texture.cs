@@ -30,7 +30,19 @@ public sealed class Texture
         if (t_putOff > 0)
         {
             _later = new List<Action<TexturePainter>>();
+            if (Waiting.Count >= PruneFrom) Prune();
             Waiting.Enqueue(new WeakReference<Texture>(this));
+        }
+    }
+
+    // Without a window nothing paints between frames, and the list would only grow with textures read since.
+    private const int PruneFrom = 4096;
+
+    private static void Prune()
+    {
+        for (var n = Waiting.Count; n > 0 && Waiting.TryDequeue(out var w); n--)
+        {
+            if (w.TryGetTarget(out var t) && !t.IsPainted) Waiting.Enqueue(w);
         }
     }
 
