@@ -26,11 +26,16 @@ internal sealed partial class SoakRun
     {
         if (_chore is null || _choreTries > 8)
         {
-            _chore = _rng.Next(2) == 0 ? "buy" : "feed";
+            _chore = _rng.Next(3) switch { 0 => "buy", 1 => "feed", _ => "furnish" };
             _choreTries = 0;
         }
         _choreTries++;
         var world = SoakTargets.World(Engine);
+        if (_chore == "furnish")
+        {
+            Furnish(world);
+            return;
+        }
         if (_chore == "buy")
         {
             var shelves = world.Where(t => t.Object?.GetComponent<BuyFood>() is { food: not null } && t.Object.GetComponent<MeshRenderer>() is { Enabled: true }).ToArray();
@@ -54,6 +59,28 @@ internal sealed partial class SoakRun
         else if (SoakTargets.Control(Engine, KitchenButton) is { } kitchen) Tap(kitchen, "control");
         else Unblock();
     }
+
+    // Arrangement mode: a piece of furniture, its offers browsed, one bought for coins.
+    private void Furnish(List<SoakTarget> world)
+    {
+        foreach (var name in FurnishingButtons)
+        {
+            if (SoakTargets.Control(Engine, name) is not { } button) continue;
+            if (name == "Next" && _rng.Next(2) == 0) continue;
+            Tap(button, "control");
+            if (name is "buyButton" or "BuyNowButton" or "Buy") _chore = null;
+            return;
+        }
+        var furniture = world.Where(t => t.Object?.GetComponent<PetHouse.Game.Customisation.ItemContainerTap>() is not null && SoakTargets.Reaches(Engine, t)).ToArray();
+        if (Managers.Arrangement?.isActiveArrangment == true && furniture.Length > 0) Tap(furniture[_rng.Next(furniture.Length)], "furniture");
+        else if (SoakTargets.Control(Engine, ArrangeButton) is { } arrange) Tap(arrange, "control");
+        else if (SoakTargets.Control(Engine, _rng.Next(2) == 0 ? "Living roomRoom" : KitchenButton) is { } room) Tap(room, "control");
+        else Unblock();
+    }
+
+    // The arrangement panel's buttons, the purchase first.
+    private static readonly string[] FurnishingButtons = ["Buy", "buyButton", "BuyNowButton", "Next"];
+    private const string ArrangeButton = "ArrangeButton";
 
     // Something covers the way: a panel or a mode. The back key closes many, and a button the rest; pressing
     // back alone would open and close the quit prompt for ever.
