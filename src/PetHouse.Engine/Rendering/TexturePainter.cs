@@ -101,6 +101,38 @@ public sealed class TexturePainter
         });
     }
 
+    /// <summary>
+    /// A polygon filled by the even-odd rule (a self-crossing star leaves its middle open), its edges smoothed by
+    /// four samples a pixel. Fewer than three points paint nothing.
+    /// </summary>
+    public TexturePainter Polygon(IReadOnlyList<Vector2> points, Color color)
+    {
+        ArgumentNullException.ThrowIfNull(points);
+        if (points.Count < 3) return this;
+        var corners = points.ToArray();
+        var min = corners.Aggregate(Vector2.Min);
+        var max = corners.Aggregate(Vector2.Max);
+        return Shape(RectF.FromCorners(min, max), color, p =>
+        {
+            var hits = 0;
+            for (var s = 0; s < 4; s++)
+                if (Inside(corners, p + new Vector2(s % 2 == 0 ? -0.25f : 0.25f, s < 2 ? -0.25f : 0.25f))) hits++;
+            return hits / 4f;
+        });
+    }
+
+    private static bool Inside(Vector2[] points, Vector2 q)
+    {
+        var inside = false;
+        for (int i = 0, j = points.Length - 1; i < points.Length; j = i++)
+        {
+            var a = points[i];
+            var b = points[j];
+            if ((a.Y > q.Y) != (b.Y > q.Y) && q.X < (b.X - a.X) * (q.Y - a.Y) / (b.Y - a.Y) + a.X) inside = !inside;
+        }
+        return inside;
+    }
+
     /// <summary>A straight stroke with round ends.</summary>
     public TexturePainter Line(Vector2 from, Vector2 to, float thickness, Color color)
     {

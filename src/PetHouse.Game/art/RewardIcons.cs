@@ -373,46 +373,7 @@ public static class RewardIcons
         }).ToArray();
     }
 
-    // Fills a polygon (even-odd rule) with four samples a pixel, blended over what is there.
-    private static void Poly(TexturePainter p, Vector2[] points, Color color)
-    {
-        var t = p.Target;
-        var minX = Math.Max(0, (int)MathF.Floor(points.Min(q => q.X)));
-        var maxX = Math.Min(t.Width - 1, (int)MathF.Ceiling(points.Max(q => q.X)));
-        var minY = Math.Max(0, (int)MathF.Floor(points.Min(q => q.Y)));
-        var maxY = Math.Min(t.Height - 1, (int)MathF.Ceiling(points.Max(q => q.Y)));
-        for (var y = minY; y <= maxY; y++)
-        {
-            for (var x = minX; x <= maxX; x++)
-            {
-                var hits = 0;
-                for (var s = 0; s < 4; s++)
-                    if (Inside(points, new Vector2(x + 0.25f + 0.5f * (s % 2), y + 0.25f + 0.5f * (s / 2)))) hits++;
-                if (hits == 0) continue;
-                var a = color.A * hits / 4f;
-                var under = t.GetPixel(x, y);
-                var outA = a + under.A * (1f - a);
-                var mix = outA <= 0f ? color : new Color(
-                    (color.R * a + under.R * under.A * (1f - a)) / outA,
-                    (color.G * a + under.G * under.A * (1f - a)) / outA,
-                    (color.B * a + under.B * under.A * (1f - a)) / outA, outA);
-                t.SetPixel(x, y, mix);
-            }
-        }
-        t.MarkChanged();
-    }
-
-    private static bool Inside(Vector2[] points, Vector2 q)
-    {
-        var inside = false;
-        for (int i = 0, j = points.Length - 1; i < points.Length; j = i++)
-        {
-            var a = points[i];
-            var b = points[j];
-            if ((a.Y > q.Y) != (b.Y > q.Y) && q.X < (b.X - a.X) * (q.Y - a.Y) / (b.Y - a.Y) + a.X) inside = !inside;
-        }
-        return inside;
-    }
+    private static void Poly(TexturePainter p, Vector2[] points, Color color) => p.Polygon(points, color);
 
     private static Texture Make(ResourceLibrary resources, string name, int width, int height, Action<TexturePainter> paint)
     {

@@ -11,18 +11,18 @@ public static class ToneMaker
 {
     public const int Rate = 22050;
 
-    /// <summary>A clip whose sample at time t is <paramref name="gain"/> × <paramref name="sample"/>(t, noise).</summary>
-    public static AudioClip Make(string name, float seconds, Func<float, float, float> sample, float gain = 0.35f)
+    /// <summary>A clip whose sample at time t is <paramref name="gain"/> × <paramref name="sample"/>(t, noise), at <paramref name="rate"/> samples a second.</summary>
+    public static AudioClip Make(string name, float seconds, Func<float, float, float> sample, float gain = 0.35f, int rate = Rate)
     {
-        var count = Math.Max(1, (int)(seconds * Rate));
+        var count = Math.Max(1, (int)(seconds * rate));
         var data = new float[count];
         var noise = new Random(name.Length * 7919 + 17);
         for (var i = 0; i < count; i++)
         {
-            var t = (float)i / Rate;
+            var t = (float)i / rate;
             data[i] = Math.Clamp(gain * sample(t, (float)(noise.NextDouble() * 2.0 - 1.0)), -1f, 1f);
         }
-        var clip = new AudioClip(name, count, 1, Rate);
+        var clip = new AudioClip(name, count, 1, rate);
         clip.WriteSamples(data, 0);
         return clip;
     }

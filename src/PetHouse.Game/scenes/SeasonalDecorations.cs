@@ -1,6 +1,7 @@
 using System.Numerics;
 using PetHouse.Engine.Animation;
 using PetHouse.Engine.Audio;
+using PetHouse.Game.Art;
 using PetHouse.Engine.Core;
 using PetHouse.Engine.Particles;
 using PetHouse.Engine.Physics;
@@ -17,7 +18,6 @@ namespace PetHouse.Game.Scenes;
 /// </summary>
 internal static class SeasonalDecorations
 {
-    private const int Rate = 22050;
 
     public static (lobanja Skull, tikva Pumpkin) Build(SeasonalRoomProps props)
     {
@@ -91,13 +91,5 @@ internal static class SeasonalDecorations
         return MathF.Max(0f, 1f - local / 0.22f) * (MathF.Sin(2f * MathF.PI * notes[i] * t) + 0.3f * MathF.Sin(4f * MathF.PI * notes[i] * t));
     });
 
-    private static AudioClip Make(string name, float seconds, Func<float, float> sample)
-    {
-        var count = (int)(seconds * Rate);
-        var data = new float[count];
-        for (var i = 0; i < count; i++) data[i] = 0.35f * sample((float)i / Rate);
-        var clip = new AudioClip(name, count, 1, Rate);
-        clip.WriteSamples(data, 0);
-        return clip;
-    }
+    private static AudioClip Make(string name, float seconds, Func<float, float> sample) => ToneMaker.Make(name, seconds, (t, _) => sample(t));
 }

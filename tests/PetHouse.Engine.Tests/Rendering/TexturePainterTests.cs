@@ -27,6 +27,30 @@ public class TexturePainterTests
     }
 
     [Fact]
+    public void Polygon_FillsByTheEvenOddRule_WithSoftEdges_AndNeedsThreePoints()
+    {
+        // A five-pointed star drawn point to point crosses itself: its middle is outside by the even-odd rule.
+        var star = Enumerable.Range(0, 5).Select(i =>
+        {
+            var a = -MathF.PI / 2f + i * 4f * MathF.PI / 5f;
+            return new Vector2(32f + 28f * MathF.Cos(a), 32f + 28f * MathF.Sin(a));
+        }).ToArray();
+        var t = TexturePainter.Create("star", 64, 64).Fill(Color.White).Polygon(star, Red).Done();
+        Same(Red, t.GetPixel(32, 10));
+        Same(Color.White, t.GetPixel(32, 33));
+        Same(Color.White, t.GetPixel(1, 62));
+
+        // A square from x 2 to 6.5: the column it half covers is half red.
+        var square = TexturePainter.Create("sq", 8, 8).Fill(Color.White).Polygon(new[] { new Vector2(2, 2), new Vector2(6.5f, 2), new Vector2(6.5f, 6), new Vector2(2, 6) }, Red).Done();
+        Same(Red, square.GetPixel(3, 3));
+        Assert.Equal(0.5f, square.GetPixel(6, 3).G, 2);
+        Same(Color.White, square.GetPixel(7, 3));
+
+        var line = TexturePainter.Create("two", 8, 8).Fill(Color.White).Polygon(new[] { Vector2.Zero, new Vector2(8, 8) }, Red).Done();
+        Same(Color.White, line.GetPixel(4, 4));
+    }
+
+    [Fact]
     public void Circle_FillsInside_LeavesOutside_AndSoftensTheEdge()
     {
         var t = TexturePainter.Create("c", 32, 32).Fill(Color.White).Circle(new Vector2(16, 16), 7.75f, Red).Done();

@@ -1,4 +1,5 @@
 using PetHouse.Engine.Audio;
+using PetHouse.Game.Art;
 
 namespace PetHouse.Game.Care.Bath;
 
@@ -46,17 +47,5 @@ public static class BathSounds
 
     private static float Fade(float t, float length, float attack) => MathF.Min(1f, t / attack) * MathF.Max(0f, 1f - t / length);
 
-    private static AudioClip Make(string name, float seconds, Func<float, float, float> sample)
-    {
-        var count = (int)(seconds * Rate);
-        var data = new float[count];
-        var noise = new Random(name.Length * 7919);
-        for (var i = 0; i < count; i++)
-        {
-            data[i] = 0.35f * sample((float)i / Rate, (float)(noise.NextDouble() * 2.0 - 1.0));
-        }
-        var clip = new AudioClip(name, count, 1, Rate);
-        clip.WriteSamples(data, 0);
-        return clip;
-    }
+    private static AudioClip Make(string name, float seconds, Func<float, float, float> sample) => ToneMaker.Make(name, seconds, sample, rate: Rate);
 }
