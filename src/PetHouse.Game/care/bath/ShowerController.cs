@@ -18,7 +18,7 @@ namespace PetHouse.Game.Care.Bath;
 /// raises hygiene every drag frame; let go it may pay a well-soaped pet 3 coins, glides home, and 1.5 s later
 /// finds the pet clean and happy or still foamy.
 /// </summary>
-public sealed class ShowerController : Component
+public sealed class ShowerController : HeldBathProp
 {
     public const string ShoweredPetState = "SapunjaSe";
     public const string CleanPetState = "kupanjac";
@@ -67,12 +67,8 @@ public sealed class ShowerController : Component
     public Random Dice = new();
 
     private int BrojacSapun;
-    private Vector3 _start;
     private float _screenDepth;
     private Vector3 _grabOffset;
-    private Routine? _glide;
-    private bool _held;
-    private long _pressFrame = -1;
 
     public int FoamShown => BrojacSapun;
 
@@ -82,41 +78,15 @@ public sealed class ShowerController : Component
     private static bool PetAwake => Player?.isAwake == true;
     private static float Hygiene => Player?.wc?.value ?? 0f;
 
-    protected override void OnCreate() => _start = Transform.Position;
-
-    // Hidden mid-glide (the room left, the shower put away), it is home when it shows again.
-    protected override void OnDisable()
+    protected override void OnPress(Vector2 pointer)
     {
-        _held = false;
-        if (_glide is not null) Transform.Position = _start;
-        _glide = null;
-    }
-
-    protected override void OnPointerDown(PointerEvent e) => Press(e.WindowPosition);
-
-    protected override void OnPointerUp(PointerEvent e) => Release();
-
-    // The drag runs in OnFrame; taking the drag hook marks this as a prop the finger carries, so the room's pan
-    // leaves that finger alone.
-    protected override void OnPointerDrag(PointerEvent e) { }
-
-    // The drag runs every frame the finger that pressed stays down, moving or not.
-    protected override void OnFrame()
-    {
-        if (_held && Engine.Input.PointerDown && Engine.Time.FrameCount != _pressFrame) Drag(Engine.Input.PointerPosition);
-    }
-
-    public void Press(Vector2 pointer)
-    {
-        _held = true;
-        _pressFrame = Engine.Time.FrameCount;
         ZvukSource?.Play();
         Managers.Room?.StopMicrophone();
         if (MathF.Abs(Hygiene - WcBroj) > ReArmDistance) MozeNovcici = false;
         StopRoutine(nameof(Brojac));
         // Held again while gliding home, the shower stays in the hand.
-        if (_glide is not null) StopRoutine(_glide);
-        _glide = null;
+        if (GlideHome is not null) StopRoutine(GlideHome);
+        GlideHome = null;
         emit?.Play();
         image?.Play(DropsStartState);
         if (Camera.Main(Engine) is { } camera)
@@ -129,7 +99,7 @@ public sealed class ShowerController : Component
         if (PetAwake) Player?.anim?.Play(ShoweredPetState);
     }
 
-    public void Drag(Vector2 pointer)
+    public override void Drag(Vector2 pointer)
     {
         if (Managers.Room is { OpenPause: true }) return;
         var target = Transform.Position;
@@ -149,9 +119,9 @@ public sealed class ShowerController : Component
         return new Vector3(x, y, z);
     }
 
-    public void Release()
+    public override void Release()
     {
-        _held = false;
+        Held = false;
         ZvukSource?.Stop();
         if (Soap.KOlkoBalonceta > PaysAboveFoam && !MozeNovcici && Hygiene <= PaysUpToHygiene && PetAwake)
         {
@@ -163,7 +133,7 @@ public sealed class ShowerController : Component
             WcBroj = Hygiene;
         }
         emit?.Stop();
-        _glide = StartRoutine(MoveFromTo(Transform, Transform.Position, _start, retrunSpeed));
+        GlideHome = StartRoutine(MoveFromTo(Transform, Transform.Position, Home, retrunSpeed));
         soap?.RestSphereList();
         ParticleCollider._ParticleCollider = false;
         BrojacSapun = CountShownFoam();

@@ -18,7 +18,7 @@ namespace PetHouse.Game.Care.Bath;
 /// house the pet is foamy: petting and touches wait while it is above 0, and the shower pays only for a proper
 /// soaping.
 /// </summary>
-public sealed class Soap : Component
+public sealed class Soap : HeldBathProp
 {
     public const string SoundTag = "Zvuk";
     public const string SoapedPetState = "KupaSe";
@@ -57,55 +57,25 @@ public sealed class Soap : Component
     /// <summary>Where the bubbles let off go: they hide with the room.</summary>
     public SceneObject? BubbleParent;
 
-    private Vector3 _start;
     private float _screenDepth;
-    private Routine? _glide;
-    private bool _held;
-    private long _pressFrame = -1;
     private readonly List<SceneObject> _bubbles = new();
 
     public static void ResetStatics() => KOlkoBalonceta = 0;
 
-    public Vector3 StartPosition => _start;
+    public Vector3 StartPosition => Home;
 
     /// <summary>Whether the glide home is still under way.</summary>
-    public bool Gliding => _glide is { IsFinished: false };
+    public bool Gliding => GlideHome is { IsFinished: false };
 
     private static bool PetSeated => Managers.Player?.wc?.numberTwo == true;
 
-    protected override void OnCreate() => _start = Transform.Position;
-
-    // Hidden mid-glide (the room left, the shower put away), it is home when it shows again.
-    protected override void OnDisable()
+    protected override void OnPress(Vector2 pointer)
     {
-        _held = false;
-        if (_glide is not null) Transform.Position = _start;
-        _glide = null;
-    }
-
-    protected override void OnPointerDown(PointerEvent e) => Press(e.WindowPosition);
-
-    protected override void OnPointerUp(PointerEvent e) => Release();
-
-    // The drag runs in OnFrame; taking the drag hook marks this as a prop the finger carries, so the room's pan
-    // leaves that finger alone.
-    protected override void OnPointerDrag(PointerEvent e) { }
-
-    // The drag runs every frame the finger that pressed stays down, moving or not.
-    protected override void OnFrame()
-    {
-        if (_held && Engine.Input.PointerDown && Engine.Time.FrameCount != _pressFrame) Drag(Engine.Input.PointerPosition);
-    }
-
-    public void Press(Vector2 pointer)
-    {
-        _held = true;
-        _pressFrame = Engine.Time.FrameCount;
         var room = Managers.Room;
         room?.StopMicrophone();
         // A new press takes the soap out of its glide home.
-        if (_glide is not null) StopRoutine(_glide);
-        _glide = null;
+        if (GlideHome is not null) StopRoutine(GlideHome);
+        GlideHome = null;
         var seated = PetSeated;
         if (!seated && !RoomManager.IsShown(room?.QuitPanel))
         {
@@ -128,19 +98,19 @@ public sealed class Soap : Component
         SetContacts(false);
     }
 
-    public void Drag(Vector2 pointer)
+    public override void Drag(Vector2 pointer)
     {
         if (PetSeated || Managers.Room is { OpenPause: true } || Managers.Player is { isAwake: false }) return;
         if (Camera.Main(Engine) is not { } camera) return;
         Transform.Position = camera.ScreenToWorldPoint(new Vector3(pointer.X, pointer.Y, _screenDepth));
     }
 
-    public void Release()
+    public override void Release()
     {
-        _held = false;
+        Held = false;
         var room = Managers.Room;
         room?.ZvukKolajder?.SetActive(false);
-        _glide = StartRoutine(MoveFromTo(Transform, Transform.Position, _start, retrunSpeed, Engine.Time.FixedDeltaTime));
+        GlideHome = StartRoutine(MoveFromTo(Transform, Transform.Position, Home, retrunSpeed, Engine.Time.FixedDeltaTime));
         SetContacts(true);
         SetOrder(RestOrder);
         Balonciki?.SetActive(true);
