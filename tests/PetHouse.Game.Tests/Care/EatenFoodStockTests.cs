@@ -7,7 +7,7 @@ namespace PetHouse.Game.Tests.Care;
 
 /// <summary>
 /// What the pet eats leaves the saved stock at once: a house left or quit before the plates are laid again must
-/// not bring the food back.
+/// not bring the food back. Only the food the player let go is eaten, whatever else lies in the open mouth.
 /// </summary>
 [Collection("GameStatics")]
 public sealed class EatenFoodStockTests
@@ -53,5 +53,25 @@ public sealed class EatenFoodStockTests
             if (parts[i] == id) return int.Parse(parts[i + 1], System.Globalization.CultureInfo.InvariantCulture);
         }
         return 0;
+    }
+
+    [Theory]
+    [MemberData(nameof(Swallowed))]
+    public void AFoodLyingInTheMouth_IsNotEaten_WhenAnotherWasLetGo(string food)
+    {
+        using var house = ShopHouse.Open(RoomManager.Rooms.Kitchen, items: food + "*1*food-fruits-1-Apple*2*");
+        house.Run(5.5f, Step);
+        house.Eat.value = 20f;
+        house.Sleep.value = 20f;
+        var lying = Managers.Inventory!.foodContainers.First(c => c.FoodName == food).container!;
+        var released = Managers.Inventory.foodContainers.First(c => c.FoodName == "food-fruits-1-Apple").container!;
+        house.Player.eatCollider!.SetActive(true);
+        lying.Transform.Position = house.Player.eatCollider.Transform.Position;
+        DragFood.KliknutMis = true;
+        DragFood.HranaKoja = released.Name;
+        house.Frames(12, Step);
+
+        Assert.Equal(1, Managers.Inventory.PlatedCount(food) + Managers.Inventory.GetItemCount(food));
+        Assert.Equal(20f, house.Eat.value);
     }
 }

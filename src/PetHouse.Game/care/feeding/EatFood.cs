@@ -53,6 +53,8 @@ public class EatFood : Component
     protected override void OnTriggerStay(SceneObject other)
     {
         if (!DragFood.KliknutMis || !other.CompareTag(FoodTag)) return;
+        // Only the food let go: another plate's food can lie in the open mouth too.
+        if (other.Name != DragFood.HranaKoja) return;
         _anim ??= Managers.Player?.anim;
         var firstLaunch = !Engine.Prefs.HasKey(PlayerManager.FirstLaunchKey);
         if (firstLaunch)
