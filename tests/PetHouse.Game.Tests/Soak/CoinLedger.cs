@@ -11,7 +11,7 @@ namespace PetHouse.Game.Tests.Soak;
 /// The soak's own account of the coins. It never takes the wallet's word: each change of the balance between two
 /// looks at the house must be made of amounts the soak can name from what it saw happen -- food in the stock
 /// (its catalogue price), furniture and clothes owned (their price, or nothing after a rewarded video), levels
-/// reached (the level table's coins), a mini-game visit's hand-over and a wheel prize (as the game logged them,
+/// reached (the level table's coins), a mini-game visit's hand-over, a wheel prize and a wash's pay (as the game logged them,
 /// the prize priced by the wheel's table), the potion bought
 /// while sleep filled up, and the like-and-share thanks after the player pressed it.
 /// </summary>
@@ -22,6 +22,7 @@ internal sealed partial class CoinLedger
     private int _thanksDue;
     private bool _videoAsked;
     private readonly List<WheelSector> _prizes = [];
+    private readonly List<int> _washes = [];
     private string? _problem;
 
     public CoinLedger(int openingBalance) => Balance = openingBalance;
@@ -45,6 +46,7 @@ internal sealed partial class CoinLedger
         foreach (var line in logLines)
         {
             if (HandOverLine().Match(line) is { Success: true } m) _handOver = int.Parse(m.Groups[1].Value, CultureInfo.InvariantCulture);
+            if (WashLine().Match(line) is { Success: true } w) _washes.Add(int.Parse(w.Groups[1].Value, CultureInfo.InvariantCulture));
             if (PrizeLine().Match(line) is { Success: true } p && WheelSectors.Number(int.Parse(p.Groups[2].Value, CultureInfo.InvariantCulture)) is { } sector)
             {
                 if (sector.Name != p.Groups[1].Value) _problem ??= $"the wheel logged \"{p.Groups[1].Value}\" for sector {sector.Number}, which is \"{sector.Name}\"";
@@ -126,6 +128,13 @@ internal sealed partial class CoinLedger
             WheelPrizes++;
         }
         _prizes.Clear();
+        foreach (var pay in _washes)
+        {
+            if (pay != PetHouse.Game.Care.Bath.ShowerController.Payment) return $"the shower logged a payment of {pay} coins; it pays {PetHouse.Game.Care.Bath.ShowerController.Payment}";
+            sure += pay;
+            told.Add($"a wash +{pay}");
+        }
+        _washes.Clear();
         if (!ReferenceEquals(now.Wallet, last?.Wallet) && _handOver != 0)
         {
             sure += _handOver;
@@ -163,6 +172,9 @@ internal sealed partial class CoinLedger
         }
         return false;
     }
+
+    [GeneratedRegex(@"^ShowerController: the wash pays (\d+) coins\.$")]
+    private static partial Regex WashLine();
 
     [GeneratedRegex(@"^Rulet: collected ""(.*)"" \(sector (\d+)\)\.$")]
     private static partial Regex PrizeLine();

@@ -126,6 +126,8 @@ public sealed class ShowerController : HeldBathProp
         if (Soap.KOlkoBalonceta > PaysAboveFoam && !MozeNovcici && Hygiene <= PaysUpToHygiene && PetAwake)
         {
             Managers.Coin?.AddCoins(Payment);
+            // Said in the log, as every payment outside the shop is, so a run's log tells where its coins came from.
+            Log.Info($"ShowerController: the wash pays {Payment} coins.");
             Novcici?.SetInt(CoinParameter, 1);
             Novcici1?.SetInt(CoinParameter, 2);
             Novcici2?.SetInt(CoinParameter, 3);
