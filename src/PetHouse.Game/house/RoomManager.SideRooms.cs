@@ -33,6 +33,8 @@ public partial class RoomManager
         Show(false, livingRoom, Kitchen, WC, BedRoom, Supermarket);
         Show(SettingsSoba, true);
         Show(false, MiniGamesSoba, Presvlacenje1);
+        // The settings cover the room, as the menu does: no room's own buttons stay on top of its rows.
+        InterfaceOnly(null);
         lastLoadedRoom = Rooms.LivingRoom;
         Loading.Interstitial = false;
         var recorderOn = prefs.GetInt(RecorderOnKey, 0);

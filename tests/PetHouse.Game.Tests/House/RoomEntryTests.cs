@@ -75,7 +75,8 @@ public sealed class RoomEntryTests
             "livingRoom Kitchen WC BedRoom HaloweenCanvas HellowenRoom CameraPosition UiStats CoinsIcon Presvlacenje1 SleepPotion ZvukKolajder " +
             "kitchenUi livingroomUi BedRoomUi wcUi HaloweenUi",
             "hidden", "supermarket", "Settings", null, true, "SupermarketLok", "HideBanner", true, 5, RoomManager.Rooms.Supermarket),
-        new("settings", "goToKitchen", "gotoSettings", "SettingsSoba", Rest + " MiniGamesSoba Presvlacenje1 HaloweenCanvas HellowenRoom ZvukKolajder",
+        // The settings cover the room: the kitchen's own buttons go with it.
+        new("settings", "goToKitchen", "gotoSettings", "SettingsSoba", Rest + " MiniGamesSoba Presvlacenje1 HaloweenCanvas HellowenRoom ZvukKolajder " + OtherUis,
             "kitchen", "kitchen", "Settings", null, true, null, "HideBanner", true, null, RoomManager.Rooms.LivingRoom),
         new("mini-game menu", "goToKitchen", "gotoMiniGames", "MiniGamesSoba UiStats", Rest + " SettingsSoba HaloweenCanvas HellowenRoom ZvukKolajder",
             "kitchen", "dressing", "miniGame", null, true, null, "HideBanner", true, null, RoomManager.Rooms.MiniGames),
