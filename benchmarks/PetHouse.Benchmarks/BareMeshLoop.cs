@@ -10,8 +10,9 @@ namespace PetHouse.Benchmarks;
 /// <summary>
 /// The meshes one engine frame drew, drawn again with plain Raylib calls: each camera's viewport, clear and
 /// matrices, then every mesh it submitted (the same vertices and triangles, uploaded once) in the same order with
-/// its world matrix, colour, texture (same pixels, tiling and filter) and face culling, through one lit shader.
-/// No text, no interface, no engine: the scene's own cost.
+/// its world matrix, colour, texture (same pixels, tiling and filter) and face culling, through one lit shader;
+/// then the interface that frame drew, replayed as the same library calls (shapes, textured quads and polygons,
+/// glyph quads on the same font atlas, clips). No engine: the scene's own cost.
 /// </summary>
 internal sealed class BareMeshLoop : IDisposable
 {
@@ -44,7 +45,8 @@ internal sealed class BareMeshLoop : IDisposable
         """;
 
     private readonly Dictionary<EngineMesh, RlMesh> _uploaded = new();
-    private readonly Dictionary<EngineTexture, Texture2D> _textures = new();
+    private readonly Dictionary<EngineTexture, (Texture2D Handle, int Version)> _textures = new();
+    private readonly List<UiItem> _ui = new();
     private readonly bool _cheapMipmaps;
     private readonly int _uvTransform, _textured;
     private readonly List<Pass> _passes = new();
@@ -65,10 +67,20 @@ internal sealed class BareMeshLoop : IDisposable
     public int Meshes { get; private set; }
     public long Triangles { get; private set; }
 
-    /// <summary>Copies what the engine's last frame planned.</summary>
-    public void Capture(RenderPlan plan)
+    /// <summary>Interface draw calls replayed a frame.</summary>
+    public int UiDraws { get; private set; }
+
+    /// <summary>Copies what the engine's last frame planned and the interface it drew.</summary>
+    public void Capture(RenderPlan plan, UiRecording? ui)
     {
         _passes.Clear();
+        _ui.Clear();
+        UiDraws = 0;
+        foreach (var c in ui?.Calls ?? [])
+        {
+            _ui.Add(new UiItem(c, c.Texture is null ? default : Upload(c.Texture)));
+            if (c.Kind is not (UiRecording.Kind.Clip or UiRecording.Kind.EndClip)) UiDraws++;
+        }
         Meshes = 0;
         Triangles = 0;
         foreach (var p in plan.Passes)
@@ -83,7 +95,8 @@ internal sealed class BareMeshLoop : IDisposable
         }
     }
 
-    public unsafe void Frame(int screenHeight)
+    /// <param name="shot">When given, the frame is also saved there as a PNG.</param>
+    public unsafe void Frame(int screenHeight, string? shot = null)
     {
         Raylib.BeginDrawing();
         Raylib.ClearBackground(Raylib_cs.Color.Black);
@@ -133,15 +146,90 @@ internal sealed class BareMeshLoop : IDisposable
         }
         Rlgl.Viewport(0, 0, Raylib.GetScreenWidth(), screenHeight);
         Rlgl.DisableDepthTest();
+        Rlgl.DisableBackfaceCulling();
+        DrawUi();
+        Rlgl.DrawRenderBatchActive();
         Rlgl.EnableBackfaceCulling();
         Rlgl.SetCullFace(1);
+        if (shot is not null)
+        {
+            Rlgl.DrawRenderBatchActive();
+            var image = Raylib.LoadImageFromScreen();
+            Raylib.ExportImage(image, shot);
+            Raylib.UnloadImage(image);
+        }
         Raylib.EndDrawing();
+    }
+
+    private void DrawUi()
+    {
+        var clipped = false;
+        foreach (var (c, tex) in _ui)
+        {
+            switch (c.Kind)
+            {
+                case UiRecording.Kind.Rect:
+                    Raylib.DrawRectangleRec(c.Rect, c.Color);
+                    break;
+                case UiRecording.Kind.Rounded:
+                    Raylib.DrawRectangleRounded(c.Rect, c.Roundness, c.Segments, c.Color);
+                    break;
+                case UiRecording.Kind.Lines:
+                    Raylib.DrawRectangleLinesEx(c.Rect, c.Thickness, c.Color);
+                    break;
+                case UiRecording.Kind.RoundedLines:
+                    Raylib.DrawRectangleRoundedLinesEx(c.Rect, c.Roundness, c.Segments, c.Thickness, c.Color);
+                    break;
+                case UiRecording.Kind.Fan:
+                    Raylib.DrawTriangleFan(c.Points!, c.Points!.Length, c.Color);
+                    break;
+                case UiRecording.Kind.TexturedFan:
+                    TexturedFan(tex, c.Points!, c.Uvs!, c.Color);
+                    break;
+                case UiRecording.Kind.Quad:
+                    Raylib.DrawTexturePro(tex, c.Source, c.Rect, Vector2.Zero, 0f, c.Color);
+                    break;
+                case UiRecording.Kind.Clip:
+                    Raylib.BeginScissorMode((int)c.Rect.X, (int)c.Rect.Y, (int)c.Rect.Width, (int)c.Rect.Height);
+                    clipped = true;
+                    break;
+                case UiRecording.Kind.EndClip:
+                    Raylib.EndScissorMode();
+                    clipped = false;
+                    break;
+            }
+        }
+        if (clipped) Raylib.EndScissorMode();
+    }
+
+    // As the window's painter: each triangle a quad with its last corner doubled, so the batch keeps its texture.
+    private static void TexturedFan(Texture2D tex, Vector2[] points, Vector2[] uvs, Raylib_cs.Color tint)
+    {
+        Rlgl.CheckRenderBatchLimit((points.Length - 2) * 4);
+        Rlgl.SetTexture(tex.Id);
+        Rlgl.Begin(DrawMode.Quads);
+        Rlgl.Color4ub(tint.R, tint.G, tint.B, tint.A);
+        for (var i = 1; i < points.Length - 1; i++)
+        {
+            Corner(points[0], uvs[0]);
+            Corner(points[i], uvs[i]);
+            Corner(points[i + 1], uvs[i + 1]);
+            Corner(points[i + 1], uvs[i + 1]);
+        }
+        Rlgl.End();
+        Rlgl.SetTexture(0);
+    }
+
+    private static void Corner(Vector2 p, Vector2 uv)
+    {
+        Rlgl.TexCoord2f(uv.X, uv.Y);
+        Rlgl.Vertex2f(p.X, p.Y);
     }
 
     public unsafe void Dispose()
     {
         foreach (var m in _uploaded.Values) Raylib.UnloadMesh(m);
-        foreach (var t in _textures.Values) Raylib.UnloadTexture(t);
+        foreach (var t in _textures.Values) Raylib.UnloadTexture(t.Handle);
         Raylib.MemFree(_material.Maps);
         Raylib.UnloadShader(_shader);
     }
@@ -181,9 +269,16 @@ internal sealed class BareMeshLoop : IDisposable
 
     private unsafe Texture2D Upload(EngineTexture texture)
     {
-        if (_textures.TryGetValue(texture, out var done)) return done;
+        // A texture painted again since (a font atlas grown, a canvas drawn on) is sent again.
+        if (_textures.TryGetValue(texture, out var done))
+        {
+            if (done.Version == texture.Version) return done.Handle;
+            Raylib.UnloadTexture(done.Handle);
+        }
+        var pixels = texture.Pixels;
+        var version = texture.Version;
         Texture2D t;
-        fixed (byte* px = texture.Pixels)
+        fixed (byte* px = pixels)
         {
             var image = new Image { Data = px, Width = texture.Width, Height = texture.Height, Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8A8 };
             t = Raylib.LoadTextureFromImage(image);
@@ -193,13 +288,15 @@ internal sealed class BareMeshLoop : IDisposable
             ? Raylib_cs.TextureFilter.Point
             : texture.Mipmaps && !_cheapMipmaps ? Raylib_cs.TextureFilter.Trilinear : Raylib_cs.TextureFilter.Bilinear);
         Raylib.SetTextureWrap(t, texture.Repeat ? TextureWrap.Repeat : TextureWrap.Clamp);
-        _textures[texture] = t;
+        _textures[texture] = (t, version);
         return t;
     }
 
     private static Raylib_cs.Color Rl(PetHouse.Engine.Rendering.Color c) => new(c.R8, c.G8, c.B8, c.A8);
 
     private sealed record Pass(int X, int Y, int W, int H, CameraClear Clear, Raylib_cs.Color Background, Matrix4x4 View, Matrix4x4 Projection, List<Item> Items);
+
+    private readonly record struct UiItem(UiRecording.Call Call, Texture2D Texture);
 
     private readonly record struct Item(RlMesh Mesh, Matrix4x4 World, Raylib_cs.Color Color, bool DoubleSided, bool Mirrored, Texture2D? Texture, Vector4 UvTransform, bool Blended);
 }

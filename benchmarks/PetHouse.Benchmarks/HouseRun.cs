@@ -9,7 +9,7 @@ namespace PetHouse.Benchmarks;
 
 /// <summary>
 /// The house through the whole engine, room by room: the time to the first house frame, then each room uncapped,
-/// and in the same window straight after, a bare loop drawing the meshes that room's frame submitted.
+/// and in the same window straight after, a bare loop drawing the meshes and interface that room's frame drew.
 /// </summary>
 internal static class HouseRun
 {
@@ -32,7 +32,7 @@ internal static class HouseRun
         ("seasonal room", r => r.gotoHalloween()),
     ];
 
-    public sealed record Row(string Room, double EngineFps, double BareFps, int Meshes, long Triangles, int Cameras, int Covered, int Culled, double BytesPerFrame);
+    public sealed record Row(string Room, double EngineFps, double BareFps, int Meshes, long Triangles, int Cameras, int Covered, int Culled, int UiDraws, double BytesPerFrame);
 
     public sealed record Result(double WindowMs, double BuildMs, double FirstFrameMs, double FromProcessStartMs, string Renderer, bool Multisampled, IReadOnlyList<Row> Rows);
 
@@ -57,6 +57,7 @@ internal static class HouseRun
 
         var rows = new List<Row>();
         var bare = new BareMeshLoop(MultisamplingChoice.IsSoftwareRenderer(backend.RendererName));
+        var ui = new UiRecording();
         foreach (var (room, go) in rooms ? Rooms : [])
         {
             if (only is not null && room != only) continue;
@@ -68,11 +69,15 @@ internal static class HouseRun
                 backend.RequestShot(Path.Combine(shotDir, room.Replace(' ', '-') + ".png"));
                 Frame(engine, backend);
             }
+            // The last settled frame's interface is kept, call by call, for the bare loop to draw too.
+            backend.WrapNextPainter = inner => ui.Wrap(inner, engine.Resources.DefaultFont);
+            Frame(engine, backend);
             // The machine is shared: engine and bare loop take turns in rounds, and each keeps its best round.
             var plan = backend.LastPlan!;
-            bare.Capture(plan);
+            bare.Capture(plan, ui);
             var height = Raylib_cs.Raylib.GetScreenHeight();
             for (var i = 0; i < warmup; i++) bare.Frame(height);
+            if (shotDir is not null) bare.Frame(height, Path.Combine(shotDir, room.Replace(' ', '-') + "-bare.png"));
             var perRound = Math.Max(1, frames / Rounds);
             double engineFps = 0, bareFps = 0, bytesPerFrame = 0;
             for (var round = 0; round < Rounds; round++)
@@ -86,7 +91,7 @@ internal static class HouseRun
                 for (var i = 0; i < perRound; i++) bare.Frame(height);
                 bareFps = Math.Max(bareFps, perRound / t.Elapsed.TotalSeconds);
             }
-            rows.Add(new Row(room, engineFps, bareFps, bare.Meshes, bare.Triangles, plan.Passes.Count, plan.CoveredCameras, plan.CulledMeshes, bytesPerFrame));
+            rows.Add(new Row(room, engineFps, bareFps, bare.Meshes, bare.Triangles, plan.Passes.Count, plan.CoveredCameras, plan.CulledMeshes, bare.UiDraws, bytesPerFrame));
         }
         bare.Dispose();
         var result = new Result(windowMs, buildMs, firstFrameMs, fromStart, backend.RendererName ?? "(unknown)", backend.Multisampled, rows);

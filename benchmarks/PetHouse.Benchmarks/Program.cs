@@ -5,7 +5,7 @@ namespace PetHouse.Benchmarks;
 
 /// <summary>
 /// Two measurements, every frame uncapped: (1) the house room by room through the engine, each next to a bare
-/// Raylib loop drawing the meshes that room submitted, in the same window; the time to the first house frame;
+/// Raylib loop drawing the meshes and interface that room's frame drew, in the same window; the time to the first house frame;
 /// (2) the demonstration scene through the engine against a bare loop drawing its shapes (like for like).
 /// Options: --frames N (default 300), --warmup N (default 60), --msaa auto|on|off (default auto),
 /// --shots DIR (a picture of each room), --demo-only, --house-only, --startup-only, --room NAME (that room only); --language-table MB measures
@@ -100,11 +100,11 @@ internal static class Program
             Console.WriteLine($"renderer: {r.Renderer}, multisampling {(r.Multisampled ? "on" : "off")}");
             Console.WriteLine($"start-up: window {r.WindowMs:F0} ms, house built {r.BuildMs:F0} ms and its first frame drawn {r.FirstFrameMs:F0} ms, {r.FromProcessStartMs:F0} ms from process start");
             Console.WriteLine();
-            Console.WriteLine("| room | engine fps | engine ms | bare fps | bare ms | engine / bare | meshes | triangles | cameras (covered) | culled | bytes a frame |");
-            Console.WriteLine("|---|---:|---:|---:|---:|---:|---:|---:|---:|---:|---:|");
+            Console.WriteLine("| room | engine fps | engine ms | bare fps | bare ms | engine / bare | meshes | triangles | cameras (covered) | culled | interface calls | bytes a frame |");
+            Console.WriteLine("|---|---:|---:|---:|---:|---:|---:|---:|---:|---:|---:|---:|");
             foreach (var row in r.Rows)
             {
-                Console.WriteLine($"| {row.Room} | {row.EngineFps:F1} | {1000 / row.EngineFps:F2} | {row.BareFps:F1} | {1000 / row.BareFps:F2} | {row.EngineFps / row.BareFps:F2} | {row.Meshes} | {row.Triangles} | {row.Cameras} ({row.Covered}) | {row.Culled} | {row.BytesPerFrame:F0} |");
+                Console.WriteLine($"| {row.Room} | {row.EngineFps:F1} | {1000 / row.EngineFps:F2} | {row.BareFps:F1} | {1000 / row.BareFps:F2} | {row.EngineFps / row.BareFps:F2} | {row.Meshes} | {row.Triangles} | {row.Cameras} ({row.Covered}) | {row.Culled} | {row.UiDraws} | {row.BytesPerFrame:F0} |");
             }
             Console.WriteLine();
         }

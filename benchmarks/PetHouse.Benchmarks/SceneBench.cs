@@ -12,7 +12,7 @@ namespace PetHouse.Benchmarks;
 /// <summary>
 /// Every scene a player sees: the house room by room and each built mini-game. Headless, what one frame's update
 /// costs (every phase but the drawing); in the window, uncapped, the engine's rate next to a bare loop drawing the
-/// meshes that scene's frame submitted, taking turns.
+/// meshes and interface that scene's frame drew, taking turns.
 /// </summary>
 internal static class SceneBench
 {
@@ -91,13 +91,17 @@ internal static class SceneBench
         engine.Input.Device = backend.InputDevice;
         backend.PollEvents(engine.Screen);
         var bare = new BareMeshLoop(MultisamplingChoice.IsSoftwareRenderer(backend.RendererName));
+        var ui = new UiRecording();
         foreach (var (name, show) in Scenes().Where(s => GamesTable.Rows.Any(r => r.Id == s.Name)))
         {
             engine.Screen.Orientation = ScreenOrientation.Portrait;
             show(engine);
             for (var i = 0; i < SettleFrames + warmup; i++) Frame(engine, backend);
+            // The last settled frame's interface is kept, call by call, for the bare loop to draw too.
+            backend.WrapNextPainter = inner => ui.Wrap(inner, engine.Resources.DefaultFont);
+            Frame(engine, backend);
             var plan = backend.LastPlan!;
-            bare.Capture(plan);
+            bare.Capture(plan, ui);
             var height = Raylib_cs.Raylib.GetScreenHeight();
             for (var i = 0; i < warmup; i++) bare.Frame(height);
             var perRound = Math.Max(1, frames / HouseRun.Rounds);

@@ -1,6 +1,7 @@
 using System.Numerics;
 using PetHouse.Engine.Input;
 using PetHouse.Engine.Rendering;
+using PetHouse.Engine.Ui;
 using Raylib_cs;
 
 namespace PetHouse.Engine.Backend;
@@ -41,6 +42,12 @@ public sealed class RaylibRenderBackend : IRenderBackend
 
     /// <summary>Frames drawn so far.</summary>
     public long FramesDrawn { get; private set; }
+
+    /// <summary>
+    /// For measurements: when set, the next frame's interface draws through the painter this returns for the
+    /// window's own (one that passes every call on, e.g. to record them); cleared once used.
+    /// </summary>
+    public Func<IUiPainter, IUiPainter>? WrapNextPainter { get; set; }
 
     /// <summary>Opens the window (resizable, fitted to the display's work area) and its drawing caches; throws InvalidOperationException when no display or OpenGL 3.3 is there.</summary>
     public void Open(WindowSettings settings)
@@ -158,9 +165,11 @@ public sealed class RaylibRenderBackend : IRenderBackend
         {
             _scene!.Draw(engine, size);
             _painter!.Begin(size, engine.Resources.DefaultFont);
+            var wrap = WrapNextPainter;
+            WrapNextPainter = null;
             try
             {
-                engine.Ui.Draw(_painter);
+                engine.Ui.Draw(wrap is null ? _painter : wrap(_painter));
             }
             catch (Exception ex) when (ex is not OutOfMemoryException)
             {
