@@ -60,7 +60,7 @@ public static class Palette
     public static readonly Color Bone = Color.FromHex("#F4EEDC");
     public static readonly Color Candle = Color.FromHex("#FFE08A");
 
-    // ----- the pet stand-in -----
+    // ----- the pet's fur -----
     public static readonly Color Fur = Color.FromHex("#F9B27A");
     public static readonly Color FurShade = Color.FromHex("#E9965C");
     public static readonly Color BellyFur = Color.FromHex("#FFE9CF");

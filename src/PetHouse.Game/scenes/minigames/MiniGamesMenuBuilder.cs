@@ -1,4 +1,5 @@
 using System.Numerics;
+using PetHouse.Engine;
 using PetHouse.Engine.Core;
 using PetHouse.Engine.Rendering;
 using PetHouse.Engine.Scenes;
@@ -13,8 +14,8 @@ using V = PetHouse.Game.Scenes.HouseSceneValues;
 namespace PetHouse.Game.Scenes.Minigames;
 
 /// <summary>
-/// The house's side of the mini-games: the menu's list of tiles (one per row of <see cref="GamesTable"/>, the
-/// games not built yet greyed and marked "soon"), its launcher and close button, the ways in (the television in
+/// The house's side of the mini-games: the menu's list of tiles (one per row of <see cref="GamesTable"/>; a row
+/// whose scene is missing from the build shows greyed and takes no press), its launcher and close button, the ways in (the television in
 /// the living room, the armchair, the rooms' "Games" button) and the sleep hint.
 /// </summary>
 public static class MiniGamesMenuBuilder
@@ -26,7 +27,6 @@ public static class MiniGamesMenuBuilder
     private static readonly Color InactiveTint = new(0.72f, 0.70f, 0.74f);
     private static readonly Vector2 PictureSize = new(140f, 140f);
     private static readonly Vector2 NameStripSize = new(360f, 64f);
-    private static readonly Vector2 SoonBadgeSize = new(130f, 54f);
     private static readonly Vector2 HintSize = new(620f, 300f);
     private static readonly Vector2 HintPosition = new(0f, 260f);
 
@@ -74,7 +74,7 @@ public static class MiniGamesMenuBuilder
         }
     }
 
-    /// <summary>A game's tile: its colour, picture and name; a game not built yet is greyed, marked and does nothing.</summary>
+    /// <summary>A game's tile: its colour, picture and name; a game whose scene is not in the build is greyed and does nothing.</summary>
     public static UiButton Tile(Scene scene, SceneObject content, GameRow row, Vector2 position, GameMiniMAnager launcher)
     {
         var playable = scene.Engine.Scenes.Lookup(row.BuildIndex) is not null;
@@ -94,13 +94,7 @@ public static class MiniGamesMenuBuilder
         var strip = At(scene, "Name", tile.Owner, BottomCenter, new Vector2(0f, 14f), NameStripSize);
         Image(strip, V.CardColor.WithAlpha(playable ? 0.95f : 0.8f), NameStripSize.Y / 2f, receivesPointer: false);
         Label(scene, strip.Owner, row.TileKey, row.TileEnglish, V.BodyFontSize * 0.9f, playable ? Ink : Ink.WithAlpha(0.6f));
-
-        if (!playable)
-        {
-            var soon = At(scene, "Soon", tile.Owner, TopRight, new Vector2(-12f, -12f), SoonBadgeSize);
-            Image(soon, Ink.WithAlpha(0.85f), SoonBadgeSize.Y / 2f, receivesPointer: false);
-            Label(scene, soon.Owner, "SOON", "Soon", V.BodyFontSize * 0.7f, V.LightText);
-        }
+        if (!playable) Log.Warning($"MiniGamesMenuBuilder: the game \"{row.Id}\" has no scene at build index {row.BuildIndex}; its tile takes no press.");
         return button;
     }
 
