@@ -1,5 +1,7 @@
 using System.Text.Json;
 
+using static PetHouse.App.Tests.SmokeFiles;
+
 namespace PetHouse.App.Tests;
 
 /// <summary>
@@ -18,16 +20,6 @@ public class BackKeyRouteTests
     private const string SoundSwitch = "tap 890 317";
     private const string No = "tap 740 1140";
     private const string Quit = "tap 340 1140";
-
-    private static string SmokeFolder()
-    {
-        for (var dir = new DirectoryInfo(AppContext.BaseDirectory); dir is not null; dir = dir.Parent)
-        {
-            if (File.Exists(Path.Combine(dir.FullName, "PetHouse.sln")))
-                return Directory.CreateDirectory(Path.Combine(dir.FullName, "artifacts", "smoke")).FullName;
-        }
-        throw new DirectoryNotFoundException($"no PetHouse.sln above {AppContext.BaseDirectory}");
-    }
 
     [Fact]
     public void Escape_ClosesPanelsAndLeavesRooms_ThenQuitSavesAndEndsTheGame()

@@ -1,6 +1,8 @@
 using System.Text.Json;
 using PetHouse.Engine.Backend;
 
+using static PetHouse.App.Tests.SmokeFiles;
+
 namespace PetHouse.App.Tests;
 
 /// <summary>
@@ -17,16 +19,6 @@ public class BathRouteTests
     private const string ClosePromo = "tap 910 498";
     private const string Sponge = "664 1408";
     private const string HandShower = "170 730";
-
-    private static string SmokeFolder()
-    {
-        for (var dir = new DirectoryInfo(AppContext.BaseDirectory); dir is not null; dir = dir.Parent)
-        {
-            if (File.Exists(Path.Combine(dir.FullName, "PetHouse.sln")))
-                return Directory.CreateDirectory(Path.Combine(dir.FullName, "artifacts", "smoke")).FullName;
-        }
-        throw new DirectoryNotFoundException($"no PetHouse.sln above {AppContext.BaseDirectory}");
-    }
 
     [Fact]
     public void ThePetSoapedAndShowered_IsCleanAgain_AndTheShowerPaysThreeCoins()

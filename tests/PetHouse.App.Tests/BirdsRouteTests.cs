@@ -1,5 +1,7 @@
 using System.Text.Json;
 
+using static PetHouse.App.Tests.SmokeFiles;
+
 namespace PetHouse.App.Tests;
 
 /// <summary>
@@ -23,7 +25,7 @@ public partial class MinigameRouteTests
     {
         using var dir = new TempFolder();
         var data = Directory.CreateDirectory(dir.File("data")).FullName;
-        var smoke = Directory.CreateDirectory(Path.Combine(RepoRoot(), "artifacts", "smoke")).FullName;
+        var smoke = SmokeFolder();
         var menu = Path.Combine(smoke, "game-birds-menu.png");
         var run = Path.Combine(smoke, "game-birds.png");
         var shop = Path.Combine(smoke, "game-birds-shop.png");

@@ -1,5 +1,7 @@
 using System.Text.Json;
 
+using static PetHouse.App.Tests.SmokeFiles;
+
 namespace PetHouse.App.Tests;
 
 /// <summary>
@@ -19,7 +21,7 @@ public partial class MinigameRouteTests
     {
         using var dir = new TempFolder();
         var data = Directory.CreateDirectory(dir.File("data")).FullName;
-        var smoke = Directory.CreateDirectory(Path.Combine(RepoRoot(), "artifacts", "smoke")).FullName;
+        var smoke = SmokeFolder();
         var field = Path.Combine(smoke, "game-bricks.png");
         var over = Path.Combine(smoke, "game-bricks-over.png");
         foreach (var f in new[] { field, over }) File.Delete(f);

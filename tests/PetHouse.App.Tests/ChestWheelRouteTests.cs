@@ -4,6 +4,8 @@ using PetHouse.Engine.Backend;
 using PetHouse.Engine.Rendering;
 using PetHouse.Game.Customisation;
 
+using static PetHouse.App.Tests.SmokeFiles;
+
 namespace PetHouse.App.Tests;
 
 /// <summary>
@@ -27,16 +29,6 @@ public class ChestWheelRouteTests
 
     // The wheel's middle, as a share of the picture: where the prize card comes up.
     private static readonly (double X0, double Y0, double X1, double Y1) WheelMiddle = (0.3, 0.4, 0.7, 0.52);
-
-    private static string SmokeFolder()
-    {
-        for (var dir = new DirectoryInfo(AppContext.BaseDirectory); dir is not null; dir = dir.Parent)
-        {
-            if (File.Exists(Path.Combine(dir.FullName, "PetHouse.sln")))
-                return Directory.CreateDirectory(Path.Combine(dir.FullName, "artifacts", "smoke")).FullName;
-        }
-        throw new DirectoryNotFoundException($"no PetHouse.sln above {AppContext.BaseDirectory}");
-    }
 
     private static Texture Picture(string path)
     {

@@ -3,6 +3,8 @@ using System.Text.RegularExpressions;
 using PetHouse.Engine.Backend;
 using PetHouse.Engine.Rendering;
 
+using static PetHouse.App.Tests.SmokeFiles;
+
 namespace PetHouse.App.Tests;
 
 /// <summary>
@@ -29,7 +31,7 @@ public partial class ClocksRouteTests
     {
         using var dir = new TempFolder();
         var data = Directory.CreateDirectory(dir.File("data")).FullName;
-        var smoke = Directory.CreateDirectory(Path.Combine(RepoRoot(), "artifacts", "smoke")).FullName;
+        var smoke = SmokeFolder();
         var home = Path.Combine(smoke, "game-clocks-home.png");
         var play = Path.Combine(smoke, "game-clocks.png");
         var back = Path.Combine(smoke, "minigame-menu-after-clocks.png");
@@ -76,12 +78,5 @@ public partial class ClocksRouteTests
         var set = new HashSet<int>();
         for (var i = 0; i < t.Pixels.Length; i += 4) set.Add(t.Pixels[i] << 16 | t.Pixels[i + 1] << 8 | t.Pixels[i + 2]);
         return set.Count;
-    }
-
-    private static string RepoRoot()
-    {
-        for (var d = new DirectoryInfo(AppContext.BaseDirectory); d is not null; d = d.Parent)
-            if (File.Exists(Path.Combine(d.FullName, "PetHouse.sln"))) return d.FullName;
-        throw new DirectoryNotFoundException("no PetHouse.sln above " + AppContext.BaseDirectory);
     }
 }

@@ -1,6 +1,8 @@
 using System.Text.Json;
 using PetHouse.Engine.Backend;
 
+using static PetHouse.App.Tests.SmokeFiles;
+
 namespace PetHouse.App.Tests;
 
 /// <summary>
@@ -22,7 +24,7 @@ public class ColouringBookRouteTests
     {
         using var dir = new TempFolder();
         var data = Directory.CreateDirectory(dir.File("data")).FullName;
-        var smoke = Directory.CreateDirectory(Path.Combine(RepoRoot(), "artifacts", "smoke")).FullName;
+        var smoke = SmokeFolder();
         var page = Path.Combine(smoke, "colouring-page.png");
         var back = Path.Combine(smoke, "colouring-back.png");
         foreach (var f in new[] { page, back }) File.Delete(f);
@@ -51,12 +53,5 @@ public class ColouringBookRouteTests
     {
         var i = ((int)(v * t.Height) * t.Width + (int)(u * t.Width)) * 4;
         return Math.Abs(t.Pixels[i] - r) < 8 && Math.Abs(t.Pixels[i + 1] - g) < 8 && Math.Abs(t.Pixels[i + 2] - b) < 8;
-    }
-
-    private static string RepoRoot()
-    {
-        for (var d = new DirectoryInfo(AppContext.BaseDirectory); d is not null; d = d.Parent)
-            if (File.Exists(Path.Combine(d.FullName, "PetHouse.sln"))) return d.FullName;
-        throw new DirectoryNotFoundException("no PetHouse.sln above " + AppContext.BaseDirectory);
     }
 }

@@ -1,6 +1,8 @@
 using System.Text.Json;
 using PetHouse.Engine.Backend;
 
+using static PetHouse.App.Tests.SmokeFiles;
+
 namespace PetHouse.App.Tests;
 
 /// <summary>
@@ -27,7 +29,7 @@ public class DrawLinesRouteTests
     {
         using var dir = new TempFolder();
         var data = Directory.CreateDirectory(dir.File("data")).FullName;
-        var smoke = Directory.CreateDirectory(Path.Combine(RepoRoot(), "artifacts", "smoke")).FullName;
+        var smoke = SmokeFolder();
         var picker = Path.Combine(smoke, "game-drawlines-picker.png");
         var board = Path.Combine(smoke, "game-drawlines.png");
         foreach (var f in new[] { picker, board }) File.Delete(f);
@@ -59,12 +61,5 @@ public class DrawLinesRouteTests
         for (var i = 0; i < t.Pixels.Length; i += 4)
             if (Math.Abs(t.Pixels[i] - r) < 8 && Math.Abs(t.Pixels[i + 1] - g) < 8 && Math.Abs(t.Pixels[i + 2] - b) < 8) return true;
         return false;
-    }
-
-    private static string RepoRoot()
-    {
-        for (var d = new DirectoryInfo(AppContext.BaseDirectory); d is not null; d = d.Parent)
-            if (File.Exists(Path.Combine(d.FullName, "PetHouse.sln"))) return d.FullName;
-        throw new DirectoryNotFoundException("no PetHouse.sln above " + AppContext.BaseDirectory);
     }
 }

@@ -1,6 +1,8 @@
 using System.Text.Json;
 using PetHouse.Engine.Backend;
 
+using static PetHouse.App.Tests.SmokeFiles;
+
 namespace PetHouse.App.Tests;
 
 /// <summary>
@@ -19,16 +21,6 @@ public class FeedingRouteTests
     private const string Back = "tap 140 220";
     // The young pet is drawn smaller, so its mouth sits lower behind the table.
     private const string CakeToMouth = "drag 230 1240 540 1175 1.5";
-
-    private static string SmokeFolder()
-    {
-        for (var dir = new DirectoryInfo(AppContext.BaseDirectory); dir is not null; dir = dir.Parent)
-        {
-            if (File.Exists(Path.Combine(dir.FullName, "PetHouse.sln")))
-                return Directory.CreateDirectory(Path.Combine(dir.FullName, "artifacts", "smoke")).FullName;
-        }
-        throw new DirectoryNotFoundException($"no PetHouse.sln above {AppContext.BaseDirectory}");
-    }
 
     [Fact]
     public void ACakeBoughtInTheShop_IsFedToThePet_AndHungerCoinsAndStockAreSaved()

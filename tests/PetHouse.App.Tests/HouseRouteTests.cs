@@ -2,6 +2,8 @@ using System.Text.Json;
 using PetHouse.Engine.Backend;
 using PetHouse.Engine.Rendering;
 
+using static PetHouse.App.Tests.SmokeFiles;
+
 namespace PetHouse.App.Tests;
 
 /// <summary>
@@ -39,16 +41,6 @@ public class HouseRouteTests
         ("wc-by-door", "tap 400 1000"),
         ("kitchen-at-quit", Bar(1)),
     };
-
-    private static string SmokeFolder()
-    {
-        for (var dir = new DirectoryInfo(AppContext.BaseDirectory); dir is not null; dir = dir.Parent)
-        {
-            if (File.Exists(Path.Combine(dir.FullName, "PetHouse.sln")))
-                return Directory.CreateDirectory(Path.Combine(dir.FullName, "artifacts", "smoke")).FullName;
-        }
-        throw new DirectoryNotFoundException($"no PetHouse.sln above {AppContext.BaseDirectory}");
-    }
 
     private static Texture LoadShot(string path)
     {

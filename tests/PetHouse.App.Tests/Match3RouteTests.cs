@@ -3,6 +3,8 @@ using System.Text.Json;
 using System.Text.RegularExpressions;
 using PetHouse.Engine.Backend;
 
+using static PetHouse.App.Tests.SmokeFiles;
+
 namespace PetHouse.App.Tests;
 
 /// <summary>
@@ -51,7 +53,7 @@ public partial class Match3RouteTests
     {
         using var dir = new TempFolder();
         var data = Directory.CreateDirectory(dir.File("data")).FullName;
-        var smoke = Directory.CreateDirectory(Path.Combine(RepoRoot(), "artifacts", "smoke")).FullName;
+        var smoke = SmokeFolder();
         var playing = Path.Combine(smoke, "game-match3.png");
         var end = Path.Combine(smoke, "game-match3-end.png");
         foreach (var f in new[] { playing, end }) File.Delete(f);
@@ -92,12 +94,5 @@ public partial class Match3RouteTests
         for (var i = 0; i < t.Pixels.Length; i += 4)
             if (Math.Abs(t.Pixels[i] - r) + Math.Abs(t.Pixels[i + 1] - g) + Math.Abs(t.Pixels[i + 2] - b) < 30) return true;
         return false;
-    }
-
-    private static string RepoRoot()
-    {
-        for (var d = new DirectoryInfo(AppContext.BaseDirectory); d is not null; d = d.Parent)
-            if (File.Exists(Path.Combine(d.FullName, "PetHouse.sln"))) return d.FullName;
-        throw new DirectoryNotFoundException("no PetHouse.sln above " + AppContext.BaseDirectory);
     }
 }

@@ -3,6 +3,8 @@ using System.Text.RegularExpressions;
 using PetHouse.Engine.Backend;
 using PetHouse.Engine.Rendering;
 
+using static PetHouse.App.Tests.SmokeFiles;
+
 namespace PetHouse.App.Tests;
 
 /// <summary>
@@ -50,7 +52,7 @@ public partial class MinigameRouteTests
     {
         using var dir = new TempFolder();
         var data = Directory.CreateDirectory(dir.File("data")).FullName;
-        var smoke = Directory.CreateDirectory(Path.Combine(RepoRoot(), "artifacts", "smoke")).FullName;
+        var smoke = SmokeFolder();
         var menu = Path.Combine(smoke, "minigame-menu.png");
         var board = Path.Combine(smoke, "game-2048.png");
         var back = Path.Combine(smoke, "minigame-menu-after-2048.png");
@@ -81,12 +83,5 @@ public partial class MinigameRouteTests
         // The board is the game's warm paper, not the house: the corner pixel is its background.
         Assert.Equal((0xFA, 0xF8, 0xEF), (boardShot.Pixels[0], boardShot.Pixels[1], boardShot.Pixels[2]));
         Assert.True(DistinctColours(Load(back)) > 300, "back in the house, a flat frame");
-    }
-
-    private static string RepoRoot()
-    {
-        for (var d = new DirectoryInfo(AppContext.BaseDirectory); d is not null; d = d.Parent)
-            if (File.Exists(Path.Combine(d.FullName, "PetHouse.sln"))) return d.FullName;
-        throw new DirectoryNotFoundException("no PetHouse.sln above " + AppContext.BaseDirectory);
     }
 }

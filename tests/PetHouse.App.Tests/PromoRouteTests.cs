@@ -1,6 +1,8 @@
 using PetHouse.Engine.Backend;
 using PetHouse.Engine.Rendering;
 
+using static PetHouse.App.Tests.SmokeFiles;
+
 namespace PetHouse.App.Tests;
 
 /// <summary>
@@ -14,16 +16,6 @@ public class PromoRouteTests
     // Points in the 1080×1920 reference frame, y down: the panel's previous and next buttons.
     private const string Previous = "tap 170 980";
     private const string Next = "tap 910 980";
-
-    private static string SmokeFolder()
-    {
-        for (var dir = new DirectoryInfo(AppContext.BaseDirectory); dir is not null; dir = dir.Parent)
-        {
-            if (File.Exists(Path.Combine(dir.FullName, "PetHouse.sln")))
-                return Directory.CreateDirectory(Path.Combine(dir.FullName, "artifacts", "smoke")).FullName;
-        }
-        throw new DirectoryNotFoundException($"no PetHouse.sln above {AppContext.BaseDirectory}");
-    }
 
     private static Texture Load(string path)
     {

@@ -1,5 +1,7 @@
 using System.Text.Json;
 
+using static PetHouse.App.Tests.SmokeFiles;
+
 namespace PetHouse.App.Tests;
 
 /// <summary>
@@ -20,7 +22,7 @@ public class SettingsRouteTests
     {
         using var dir = new TempFolder();
         var data = Directory.CreateDirectory(dir.File("data")).FullName;
-        var smoke = Directory.CreateDirectory(Path.Combine(RepoRoot(), "artifacts", "smoke")).FullName;
+        var smoke = SmokeFolder();
         var shot = Path.Combine(smoke, "settings-room.png");
         File.Delete(shot);
 
@@ -40,12 +42,5 @@ public class SettingsRouteTests
         Assert.Contains("agePodesen", calls);
         Assert.Contains("Share", calls);
         Assert.True(File.Exists(shot));
-    }
-
-    private static string RepoRoot()
-    {
-        for (var d = new DirectoryInfo(AppContext.BaseDirectory); d is not null; d = d.Parent)
-            if (File.Exists(Path.Combine(d.FullName, "PetHouse.sln"))) return d.FullName;
-        throw new DirectoryNotFoundException("no PetHouse.sln above " + AppContext.BaseDirectory);
     }
 }

@@ -2,6 +2,8 @@ using System.Text.Json;
 using PetHouse.Engine.Backend;
 using PetHouse.Engine.Rendering;
 
+using static PetHouse.App.Tests.SmokeFiles;
+
 namespace PetHouse.App.Tests;
 
 /// <summary>
@@ -20,16 +22,6 @@ public class SleepPotionRouteTests
 
     // The video offer button, as a share of the picture: only it differs between the offer and the end.
     private static readonly (double X0, double Y0, double X1, double Y1) OfferBox = (0.81, 0.34, 0.97, 0.45);
-
-    private static string SmokeFolder()
-    {
-        for (var dir = new DirectoryInfo(AppContext.BaseDirectory); dir is not null; dir = dir.Parent)
-        {
-            if (File.Exists(Path.Combine(dir.FullName, "PetHouse.sln")))
-                return Directory.CreateDirectory(Path.Combine(dir.FullName, "artifacts", "smoke")).FullName;
-        }
-        throw new DirectoryNotFoundException($"no PetHouse.sln above {AppContext.BaseDirectory}");
-    }
 
     private static Texture Shot(string path)
     {

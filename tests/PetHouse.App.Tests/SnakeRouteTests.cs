@@ -1,3 +1,5 @@
+using static PetHouse.App.Tests.SmokeFiles;
+
 namespace PetHouse.App.Tests;
 
 /// <summary>The snake prototype is reached only from the command line: `--scene 7` shows its lawn, head and pad.</summary>
@@ -8,7 +10,7 @@ public partial class MinigameRouteTests
     {
         using var dir = new TempFolder();
         var data = Directory.CreateDirectory(dir.File("data")).FullName;
-        var smoke = Directory.CreateDirectory(Path.Combine(RepoRoot(), "artifacts", "smoke")).FullName;
+        var smoke = SmokeFolder();
         var shot = Path.Combine(smoke, "snake.png");
         File.Delete(shot);
         // Up, then a few steps: the head moves up the lawn.

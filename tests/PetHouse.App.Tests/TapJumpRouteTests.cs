@@ -1,5 +1,7 @@
 using System.Text.Json;
 
+using static PetHouse.App.Tests.SmokeFiles;
+
 namespace PetHouse.App.Tests;
 
 /// <summary>
@@ -20,7 +22,7 @@ public partial class MinigameRouteTests
     {
         using var dir = new TempFolder();
         var data = Directory.CreateDirectory(dir.File("data")).FullName;
-        var smoke = Directory.CreateDirectory(Path.Combine(RepoRoot(), "artifacts", "smoke")).FullName;
+        var smoke = SmokeFolder();
         var menu = Path.Combine(smoke, "game-tapjump-menu.png");
         var board = Path.Combine(smoke, "game-tapjump.png");
         foreach (var f in new[] { menu, board }) File.Delete(f);

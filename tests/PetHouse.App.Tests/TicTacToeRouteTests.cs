@@ -1,6 +1,8 @@
 using System.Text.Json;
 using PetHouse.Engine.Backend;
 
+using static PetHouse.App.Tests.SmokeFiles;
+
 namespace PetHouse.App.Tests;
 
 /// <summary>
@@ -27,7 +29,7 @@ public class TicTacToeRouteTests
     {
         using var dir = new TempFolder();
         var data = Directory.CreateDirectory(dir.File("data")).FullName;
-        var smoke = Directory.CreateDirectory(Path.Combine(RepoRoot(), "artifacts", "smoke")).FullName;
+        var smoke = SmokeFolder();
         var playing = Path.Combine(smoke, "game-tictactoe.png");
         var result = Path.Combine(smoke, "game-tictactoe-result.png");
         foreach (var f in new[] { playing, result }) File.Delete(f);
@@ -60,12 +62,5 @@ public class TicTacToeRouteTests
         for (var i = 0; i < t.Pixels.Length; i += 4)
             if (Math.Abs(t.Pixels[i] - r) < 6 && Math.Abs(t.Pixels[i + 1] - g) < 6 && Math.Abs(t.Pixels[i + 2] - b) < 6) return true;
         return false;
-    }
-
-    private static string RepoRoot()
-    {
-        for (var d = new DirectoryInfo(AppContext.BaseDirectory); d is not null; d = d.Parent)
-            if (File.Exists(Path.Combine(d.FullName, "PetHouse.sln"))) return d.FullName;
-        throw new DirectoryNotFoundException("no PetHouse.sln above " + AppContext.BaseDirectory);
     }
 }

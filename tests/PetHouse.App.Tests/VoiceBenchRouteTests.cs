@@ -1,3 +1,5 @@
+using static PetHouse.App.Tests.SmokeFiles;
+
 namespace PetHouse.App.Tests;
 
 /// <summary>
@@ -14,7 +16,7 @@ public partial class MinigameRouteTests
     {
         using var dir = new TempFolder();
         var data = Directory.CreateDirectory(dir.File("data")).FullName;
-        var smoke = Directory.CreateDirectory(Path.Combine(RepoRoot(), "artifacts", "smoke")).FullName;
+        var smoke = SmokeFolder();
         var meter = Path.Combine(smoke, "voice-bench-meter.png");
         var analyser = Path.Combine(smoke, "voice-bench-analyser.png");
         File.Delete(meter);

@@ -2,6 +2,8 @@ using System.Text.Json;
 using PetHouse.Engine.Backend;
 using PetHouse.Engine.Rendering;
 
+using static PetHouse.App.Tests.SmokeFiles;
+
 namespace PetHouse.App.Tests;
 
 /// <summary>
@@ -22,16 +24,6 @@ public class WardrobeRouteTests
 
     // Where the pet's head and hat are on the picture, as shares of its width and height.
     private static readonly (double X0, double Y0, double X1, double Y1) HatBox = (0.38, 0.26, 0.92, 0.52);
-
-    private static string SmokeFolder()
-    {
-        for (var dir = new DirectoryInfo(AppContext.BaseDirectory); dir is not null; dir = dir.Parent)
-        {
-            if (File.Exists(Path.Combine(dir.FullName, "PetHouse.sln")))
-                return Directory.CreateDirectory(Path.Combine(dir.FullName, "artifacts", "smoke")).FullName;
-        }
-        throw new DirectoryNotFoundException($"no PetHouse.sln above {AppContext.BaseDirectory}");
-    }
 
     [Fact]
     public void AHatBoughtInTheWardrobe_IsWornAndSaved_AndTheNextStartStillWearsIt()
