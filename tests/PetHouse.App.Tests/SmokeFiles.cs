@@ -12,5 +12,5 @@ internal static class SmokeFiles
     }
 
     /// <summary>artifacts/smoke/ under the checkout's root, made if missing.</summary>
-    public static string SmokeFolder() => SmokeFolder();
+    public static string SmokeFolder() => Directory.CreateDirectory(Path.Combine(RepoRoot(), "artifacts", "smoke")).FullName;
 }
